@@ -1,0 +1,264 @@
+using SkiaSharp;
+
+namespace Glyphvale.Engine;
+
+/// <summary>The drawing operations of the graphics, in the space of the node that is being drawn.</summary>
+internal sealed class Painter(RasterCache rasters) : IDisposable
+{
+    private const int LongestRasterSide = 4096;
+    private const int MostTintFilters = 256;
+
+    /// <summary>A moving picture may be enlarged this much before the next, twice as large, raster is made.</summary>
+    private const float MostEnlargement = 1.2f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPathBuilder path = new();
+    private readonly Dictionary<(SKColor, bool), SKColorFilter> tintFilters = [];
+    private SKCanvas canvas = null!;
+    private Rect visible;
+
+    /// <summary>From canvas units around the canvas's centre to pixels.</summary>
+    public Matrix3x2 View { get; private set; }
+
+    /// <summary>From the space that is being drawn in to pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    public float Opacity { get; set; }
+
+    public Motion Motion { get; set; }
+
+    public void Begin(SKCanvas target, Matrix3x2 view, Rect viewport) => (canvas, View, visible) = (target, view, viewport);
+
+    public void FillRect(Rect area, Color color)
+    {
+        canvas.SetMatrix(Matrix.ToSkia());
+        canvas.DrawRect(area.ToSkia(), Ink(color, SKPaintStyle.Fill, smoothEdges: Matrix.M12 != 0));
+    }
+
+    public void StrokeWorldLine(List<Vector2> points, float width, Color color)
+    {
+        path.MoveTo(points[0].X, points[0].Y);
+        for (var i = 1; i < points.Count; i++)
+        {
+            path.LineTo(points[i].X, points[i].Y);
+        }
+
+        using var line = path.Detach();
+        paint.StrokeWidth = width;
+        canvas.SetMatrix((Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit) * View).ToSkia());
+        canvas.DrawPath(line, Ink(color, SKPaintStyle.Stroke, smoothEdges: true));
+    }
+
+    public void DrawSprite(Sprite sprite, Rect area, Tint tint)
+    {
+        if (sprite.Border == default)
+        {
+            DrawPicture(sprite, area, tint);
+        }
+        else if (IsVisible(area))
+        {
+            DrawSliced(sprite, area, tint);
+        }
+    }
+
+    public void DrawPicture(IPicture picture, Rect area, Tint tint)
+    {
+        if (!IsVisible(area))
+        {
+            return;
+        }
+
+        var wanted = RasterSize(picture, area.Size);
+        var image = rasters.Get(picture, wanted);
+        var placement = PlaceRaster(area, area.Size / new Vector2(image.Width, image.Height));
+        var isPixelExact = IsUprightAtRest && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
+        canvas.SetMatrix((isPixelExact ? SnapToPixels(placement) : placement).ToSkia());
+        canvas.DrawImage(image, 0, 0, isPixelExact ? PixelForPixel : Smooth, Tinted(tint));
+    }
+
+    /// <summary>Draws many copies of a sprite in one go.</summary>
+    public void DrawBatch(Sprite sprite, float largestWidth, bool glows, IBatchSource source)
+    {
+        var image = rasters.Get(sprite, RasterSize(sprite, sprite.Size * (largestWidth / sprite.Size.X)));
+        var batch = source.Fill(new Vector2(image.Width, image.Height));
+        canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * Matrix).ToSkia());
+        var tinted = Tinted(new Tint(Color.White, Glows: glows));
+        canvas.DrawAtlas(image, batch.Sources, batch.Placements, batch.Colors, SKBlendMode.Modulate, Smooth, tinted);
+    }
+
+    public Scope Clip(Rect area, float cornerRadius)
+    {
+        var scope = Save();
+        if (cornerRadius > 0)
+        {
+            using var rounded = new SKRoundRect(area.ToSkia(), cornerRadius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(area.ToSkia());
+        }
+
+        return scope;
+    }
+
+    public Scope ClipToShare(Rect area, float share, FillMode mode) => (MathF.Max(0, share), mode) switch
+    {
+        ( >= 1, _) => default,
+        (var part, FillMode.LeftToRight) => Clip(area with { Size = area.Size * new Vector2(part, 1) }, 0),
+        (var part, FillMode.BottomToTop) => Clip(area with { Size = area.Size * new Vector2(1, part) }, 0),
+        (var part, _) => ClipToSector(area, part),
+    };
+
+    /// <summary>Multiplies what is drawn until the scope ends by a gradient.</summary>
+    public Scope Shade(Rect area, VerticalGradient? gradient)
+    {
+        if (gradient is null)
+        {
+            return default;
+        }
+
+        var placement = Matrix.ToSkia();
+        canvas.SetMatrix(placement);
+        canvas.SaveLayer(area.ToSkia(), null);
+        var shader = gradient.Value.ToSkia(area.Max.Y, area.Min.Y);
+        return new Scope(canvas, new SKPaint { Shader = shader.WithLocalMatrix(placement), BlendMode = SKBlendMode.Modulate });
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        path.Dispose();
+        ForgetTintFilters();
+    }
+
+    private bool IsUprightAtRest => Motion == Motion.AtRest && Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    private static Matrix3x2 SnapToPixels(Matrix3x2 placement) => Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
+
+    private bool IsVisible(Rect area) => area is { Width: > 0, Height: > 0 } && area.Transformed(Matrix).Overlaps(visible);
+
+    /// <summary>From a raster's pixels, whose y is down, to the target's, with the raster's corner on the area's upper left.</summary>
+    private Matrix3x2 PlaceRaster(Rect area, Vector2 unitsPerPixel) =>
+        new Matrix3x2(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, area.Min.X, area.Max.Y) * Matrix;
+
+    /// <summary>The exact size on screen for a picture that keeps its size; else a power of two of its natural size.</summary>
+    private SKSizeI RasterSize(IPicture picture, Vector2 size)
+    {
+        var pixels = size * new Vector2(float.Hypot(Matrix.M11, Matrix.M12), float.Hypot(Matrix.M21, Matrix.M22));
+        if (Motion == Motion.Resizing)
+        {
+            var natural = picture.Size * new Vector2(View.M11, -View.M22);
+            var zoom = MathF.Max(pixels.X / natural.X, pixels.Y / natural.Y) / MostEnlargement;
+            pixels = natural * float.Exp2(MathF.Max(-2, MathF.Ceiling(MathF.Log2(zoom))));
+        }
+
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestRasterSide));
+        return new SKSizeI((int)pixels.X, (int)pixels.Y);
+    }
+
+    private void DrawSliced(Sprite sprite, Rect area, Tint tint)
+    {
+        var border = sprite.Border;
+        var zoom = border.Total.Y == 0 ? area.Height / sprite.Size.Y : border.Total.X == 0 ? area.Width / sprite.Size.X : 1;
+        var image = rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom));
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, top) = ((int)(border.Left * density.X), (int)(border.Top * density.Y));
+        var right = Math.Max(left + 1, image.Width - (int)(border.Right * density.X));
+        var bottom = Math.Max(top + 1, image.Height - (int)(border.Bottom * density.Y));
+        var placement = PlaceRaster(area, new Vector2(zoom) / density);
+        var extent = area.Size * density / zoom;
+        if (IsUprightAtRest && MathF.Abs(placement.M11 - 1) * image.Width < 1)
+        {
+            (extent, placement) = (Vector2.Round(extent * new Vector2(placement.M11, placement.M22)), SnapToPixels(placement));
+        }
+
+        canvas.SetMatrix(placement.ToSkia());
+        canvas.DrawImageNinePatch(
+            image, new SKRectI(left, top, right, bottom), SKRect.Create(extent.X, extent.Y), SKFilterMode.Linear, Tinted(tint));
+    }
+
+    private Scope ClipToSector(Rect area, float share)
+    {
+        var scope = Save();
+        path.MoveTo(area.Center.X, area.Center.Y);
+        path.ArcTo(area.Expanded(area.Size.Length()).ToSkia(), 90, -360 * share, forceMoveTo: false);
+        using var sector = path.Detach();
+        canvas.ClipPath(sector, antialias: true);
+        return scope;
+    }
+
+    private Scope Save()
+    {
+        canvas.Save();
+        canvas.SetMatrix(Matrix.ToSkia());
+        return new Scope(canvas, null);
+    }
+
+    private SKPaint Ink(Color color, SKPaintStyle style, bool smoothEdges)
+    {
+        (paint.Style, paint.IsAntialias, paint.BlendMode) = (style, smoothEdges, SKBlendMode.SrcOver);
+        (paint.Color, paint.ColorFilter) = (color.WithAlpha(color.A * Opacity).ToSkia(), null);
+        return paint;
+    }
+
+    private SKPaint Tinted(Tint tint)
+    {
+        Ink(Color.White.WithAlpha(tint.Color.A), SKPaintStyle.Fill, smoothEdges: false);
+        var hue = tint.Color.WithAlpha(1);
+        paint.ColorFilter = hue == Color.White && !tint.IsGrey ? null : TintFilter(hue, tint.IsGrey);
+        paint.BlendMode = tint.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    private SKColorFilter TintFilter(Color hue, bool isGrey)
+    {
+        if (tintFilters.TryGetValue((hue.ToSkia(), isGrey), out var known))
+        {
+            return known;
+        }
+
+        if (tintFilters.Count >= MostTintFilters)
+        {
+            ForgetTintFilters();
+        }
+
+        return tintFilters[(hue.ToSkia(), isGrey)] = isGrey ? GreyFilter(hue) : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
+    }
+
+    private static SKColorFilter GreyFilter(Color hue)
+    {
+        return SKColorFilter.CreateColorMatrix([.. Brightness(hue.R), .. Brightness(hue.G), .. Brightness(hue.B), 0, 0, 0, 1, 0]);
+
+        static float[] Brightness(float gain) => [0.299f * gain, 0.587f * gain, 0.114f * gain, 0, 0];
+    }
+
+    private void ForgetTintFilters()
+    {
+        foreach (var filter in tintFilters.Values)
+        {
+            filter.Dispose();
+        }
+
+        tintFilters.Clear();
+    }
+
+    /// <summary>Ends a clip or a shade. The default one ends nothing.</summary>
+    public readonly struct Scope(SKCanvas? canvas, SKPaint? shade) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (shade is not null)
+            {
+                canvas?.ResetMatrix();
+                canvas?.DrawPaint(shade);
+                shade.Dispose();
+            }
+
+            canvas?.Restore();
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Glyphvale.Engine;
+
+/// <summary>Pictures as pixels, by size, within a budget. Replaying vector art in every frame would be far too slow.</summary>
+internal sealed class RasterCache(bool mayDefer) : IDisposable
+{
+    private const long BudgetBytes = 64 << 20;
+    private const int LargePixelCount = 200_000;
+    private const int DraftDivisor = 4;
+    private const int FleetingFrames = 30;
+    private const int SweepInterval = 30;
+
+    private readonly Dictionary<(IPicture Picture, SKSizeI Size), Entry> entries = [];
+    private readonly Dictionary<IPicture, Task<SKImage>> deferred = [];
+    private long frame;
+
+    public static SKImage Rasterise(IPicture picture, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(size.Width / picture.Size.X, size.Height / picture.Size.Y);
+            picture.Paint(canvas);
+        }
+
+        // A picture that is known to be opaque is drawn without blending.
+        using var pixels = bitmap.PeekPixels();
+        using var labelled = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(labelled);
+    }
+
+    /// <summary>A large picture is made on another thread; until it is ready, a raster of another size stands in.</summary>
+    public SKImage Get(IPicture picture, SKSizeI size)
+    {
+        if (!entries.TryGetValue((picture, size), out var entry))
+        {
+            var isLarge = size.Width * size.Height > LargePixelCount && !picture.IsFleeting;
+            entry = mayDefer && isLarge ? Defer(picture, size) : Add(picture, Rasterise(picture, size));
+        }
+
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (picture, work) in deferred)
+        {
+            if (work.IsCompleted)
+            {
+                deferred.Remove(picture);
+                Add(picture, work.Result);
+            }
+        }
+
+        if (++frame % SweepInterval == 0)
+        {
+            Sweep();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Image.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    private Entry Add(IPicture picture, SKImage image) => entries[(picture, image.Info.Size)] = new Entry(image) { LastUsed = frame };
+
+    private Entry Defer(IPicture picture, SKSizeI size)
+    {
+        if (!deferred.ContainsKey(picture))
+        {
+            deferred[picture] = Task.Run(() => Rasterise(picture, size));
+        }
+
+        return entries.Where(pair => pair.Key.Picture == picture).Select(pair => pair.Value).MaxBy(entry => entry.Image.Width)
+            ?? Add(picture, Rasterise(picture, new SKSizeI((size.Width / DraftDivisor) + 1, (size.Height / DraftDivisor) + 1)));
+    }
+
+    private void Sweep()
+    {
+        var bytes = 0L;
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Picture.IsFleeting && frame - entry.LastUsed > FleetingFrames)
+            {
+                Drop(key);
+            }
+            else
+            {
+                bytes += entry.Bytes;
+            }
+        }
+
+        if (bytes > BudgetBytes)
+        {
+            DropOldest(bytes - BudgetBytes);
+        }
+    }
+
+    /// <summary>What is on screen stays, even over budget: in a huge window it would otherwise be remade all the time.</summary>
+    private void DropOldest(long excess)
+    {
+        var idle = entries.Where(pair => frame - pair.Value.LastUsed > SweepInterval).OrderBy(pair => pair.Value.LastUsed);
+        foreach (var (key, entry) in idle.ToList().TakeWhile(_ => excess > 0))
+        {
+            excess -= entry.Bytes;
+            Drop(key);
+        }
+    }
+
+    private void Drop((IPicture, SKSizeI) key)
+    {
+        entries.Remove(key, out var entry);
+        entry?.Image.Dispose();
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public int Bytes { get; } = image.Info.BytesSize;
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Glyphvale.Engine;
+
+/// <summary>Draws a stage on any Skia canvas, on the GPU or in memory.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly RasterCache rasters;
+    private readonly Painter painter;
+    private readonly List<Layer> layers = [];
+
+    /// <param name="isLive">True for a window: large pictures sharpen a moment later instead of holding a frame up.</param>
+    public Renderer(bool isLive)
+    {
+        rasters = new RasterCache(mayDefer: isLive);
+        painter = new Painter(rasters);
+    }
+
+    /// <summary>The fill beside the canvas.</summary>
+    public Color Surround { get; set; } = Color.Hex(0x14262B);
+
+    /// <summary>One still picture of a stage.</summary>
+    public static SKImage Capture(Stage stage, int width = Canvas.Width, int height = Canvas.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var renderer = new Renderer(isLive: false);
+        foreach (var graphic in stage.Root.GetAllInChildren<Graphic>())
+        {
+            graphic.LastPlacement = null;
+        }
+
+        renderer.Draw(stage, surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws the canvas as large as fits, centred in a target of this many pixels.</summary>
+    public void Draw(Stage stage, SKCanvas target, int width, int height)
+    {
+        var fitted = new Rect(Vector2.Zero, new Vector2(width, height)).Fit(Canvas.Size);
+        var viewport = new Rect(Vector2.Round(fitted.Min), Vector2.Round(fitted.Size));
+        var view = Matrix3x2.CreateScale(viewport.Width / Canvas.Width, -viewport.Height / Canvas.Height) with
+        {
+            Translation = viewport.Center,
+        };
+
+        target.Clear(Surround.ToSkia());
+        target.Save();
+        target.ClipRect(viewport.ToSkia());
+        painter.Begin(target, view, viewport);
+        layers.Clear();
+        layers.Add(new Layer(stage.Root, 0, view, 1));
+        FindLayers(stage.Root, view, 1);
+        foreach (var layer in layers)
+        {
+            DrawTree(layer.Root, layer.ParentMatrix, layer.ParentOpacity);
+        }
+
+        target.Restore();
+        rasters.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        rasters.Dispose();
+    }
+
+    private static float OpacityOf(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
+
+    private static Motion MotionOf(Graphic graphic, Matrix3x2 matrix)
+    {
+        var now = (Matrix: matrix, graphic.Node.Size);
+        var before = graphic.LastPlacement ?? now;
+        graphic.LastPlacement = now;
+        return before == now ? Motion.AtRest
+            : before.Size == now.Size && before.Matrix with { Translation = matrix.Translation } == matrix ? Motion.Sliding
+            : Motion.Resizing;
+    }
+
+    /// <summary>Lists the lifted subtrees by depth, and in the order of the tree where depths are equal.</summary>
+    private void FindLayers(Node parent, Matrix3x2 matrix, float opacity)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var node = parent.Children[i];
+            if (node is { Active: true, Depth: { } depth })
+            {
+                var place = layers.Count;
+                while (place > 0 && layers[place - 1].Depth > depth)
+                {
+                    place--;
+                }
+
+                layers.Insert(place, new Layer(node, depth, matrix, opacity));
+            }
+
+            if (node is { Active: true, Children.Count: > 0 })
+            {
+                FindLayers(node, node.LocalMatrix * matrix, opacity * OpacityOf(node));
+            }
+        }
+    }
+
+    private void DrawTree(Node node, Matrix3x2 parentMatrix, float parentOpacity)
+    {
+        var matrix = node.LocalMatrix * parentMatrix;
+        var opacity = parentOpacity * OpacityOf(node);
+        if (opacity <= 0 || matrix.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        painter.Matrix = matrix;
+        using var clip = node.Get<Mask>() is { IsRunning: true } mask ? painter.Clip(node.Rect, mask.CornerRadius) : default;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            {
+                (painter.Matrix, painter.Opacity, painter.Motion) = (matrix, opacity, MotionOf(graphic, matrix));
+                node.Stage.Guard((graphic, painter), static job => job.graphic.Draw(job.painter));
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Depth: null } child)
+            {
+                DrawTree(child, matrix, opacity);
+            }
+        }
+    }
+
+    private readonly record struct Layer(Node Root, int Depth, Matrix3x2 ParentMatrix, float ParentOpacity);
+}

@@ -1,0 +1,10 @@
+namespace Glyphvale.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,6 @@
+namespace Glyphvale.Engine;
+
+public interface IWheelHandler : IPointerHandler
+{
+    void OnWheel(PointerEvent pointer);
+}

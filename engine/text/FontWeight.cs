@@ -1,0 +1,9 @@
+namespace Glyphvale.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

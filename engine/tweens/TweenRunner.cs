@@ -1,0 +1,40 @@
+namespace Glyphvale.Engine;
+
+internal sealed class TweenRunner(Stage stage)
+{
+    private readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public List<Tween> Of(object target) => tweens.FindAll(tween => Plays(tween) && target.Equals(tween.Target));
+
+    public void Advance()
+    {
+        // Tweens that callbacks make during this walk begin in the next frame.
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (Plays(tweens[i]))
+            {
+                Advance(tweens[i]);
+            }
+        }
+
+        tweens.RemoveAll(static tween => !Plays(tween));
+    }
+
+    private static bool Plays(Tween tween) => tween.IsActive && !tween.IsInSequence;
+
+    private void Advance(Tween tween)
+    {
+        try
+        {
+            tween.Elapsed += tween.UsesRealTime ? stage.Clock.RealDelta : stage.Clock.Delta;
+            tween.Seek(tween.Elapsed);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            stage.Report(exception, tween.Target);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Glyphvale.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,3 @@
+namespace Glyphvale.Engine;
+
+public readonly record struct VerticalGradient(Color Top, Color Bottom);

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Glyphvale.Content;
+
+var root = new RootCommand("Compiles and generates Glyphvale's content.")
+{
+    BuildCommand.Create(),
+};
+return root.Parse(args).Invoke();
