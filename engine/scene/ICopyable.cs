@@ -1,7 +1,7 @@
 namespace Glyphvale.Engine;
 
 /// <summary>A component that <see cref="Node.Copy"/> takes along.</summary>
-internal interface ICopyable
+public interface ICopyable
 {
     Component Copy();
 }

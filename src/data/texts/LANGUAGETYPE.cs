@@ -1,0 +1,7 @@
+namespace Glyphvale;
+
+public enum LANGUAGETYPE
+{
+    CHINESE = 0,
+    ENGLISH = 1,
+}

@@ -1,0 +1,37 @@
+namespace Glyphvale;
+
+/// <summary>What an achievement counts. The names are the counters' keys in the save, so they must not change.</summary>
+public enum AchievementTypeEnum
+{
+    WALKING_DIC = 1,
+    COMBO_EXPERT = 2,
+    ICE_BREAKER = 3,
+    FLASH = 4,
+    PLANT_EXPERT = 5,
+    MAGNET = 6,
+    FULL_ATTENDANCE_AWARD = 7,
+    RUNDING_CHAMPION = 8,
+    PUNCH_CARD = 9,
+    CONNECT_FACEBOOK = 10,
+    COLECT_STAR = 11,
+    NEVER_GIVE_UP = 12,
+    PERFECTIST = 13,
+    GAS_STATION = 14,
+    SOCIAL_SAVVY = 15,
+    OMNISCIENT_ELDERS = 16,
+    WIDE_RANGE = 17,
+    GAMETIME = 18,
+    BONUS_WORD_COMBO = 19,
+    PASS_LEVEL = 20,
+    FAMOUS_PAINTER = 21,
+    PERSERVE = 22,
+    BOSS_HUNTER = 23,
+    SUPER_HINT = 24,
+    MAGNIFYING_GLASS = 25,
+    ADD_STEP = 26,
+    ANY_HINT = 27,
+    POINT_HINT = 28,
+    RELOAD_LAYOUT = 29,
+    REARRANGE_LETTER = 30,
+    MAGIC_HAMMER = 31,
+}
