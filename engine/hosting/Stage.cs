@@ -39,6 +39,8 @@ public sealed class Stage
 
     public InputQueue Input { get; }
 
+    public Mixer Mixer { get; } = new();
+
     public TemplateLibrary Templates { get; } = new();
 
     public Preferences Preferences => preferences ??= new Preferences(Host.DataFolder);

@@ -1,0 +1,8 @@
+namespace Glyphvale.Engine;
+
+internal enum PlaybackState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
