@@ -1,0 +1,7 @@
+namespace Glyphvale;
+
+public interface IResetable
+{
+    /// <summary>Returns a pooled object to its fresh state.</summary>
+    void Reset();
+}

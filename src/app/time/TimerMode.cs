@@ -1,0 +1,8 @@
+namespace Glyphvale;
+
+public enum TimerMode
+{
+    /// <summary>Game time, which follows the time scale.</summary>
+    Normal,
+    RealTime,
+}

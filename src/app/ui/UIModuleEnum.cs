@@ -1,0 +1,61 @@
+namespace Glyphvale;
+
+/// <summary>The names of the screens: each is its template's path below "Prefab/UI/".</summary>
+public static class UIModuleEnum
+{
+    public const string UIMAINGAMEVIEW = "Game/UIMainGameView";
+    public const string UIBOSSGAMEVIEW = "DailyBoss/UIBossGameView";
+    public const string UIMAINUI = "UIMainUI";
+    public const string UIENTERLEVELINFO = "UIEnterLevelInfo";
+    public const string UIGAMELOSE = "UIGameLose";
+    public const string UIGAME_CONTINUE = "UIGameContinue";
+    public const string UIGAME_WIN = "UIGameWin";
+    public const string UIGAME_PAUSED = "UIGamePaused";
+    public const string UIGAME_QUIT = "UIGameQuit";
+    public const string UIGAME_LIFEINFO = "UIGameLifeTips";
+    public const string UIDAILYSIGN = "UIDailySign";
+    public const string UINETWORK_WAITING = "UINetWorkWaiting";
+    public const string UISELECT_DATASOURCE = "UISelectDataSourceTips";
+    public const string UIGAME_SHOP = "UIGameShop";
+    public const string UISHOWBONUS = "UIShowBonus";
+    public const string UIBUYPROPS = "UIBuyProps";
+    public const string UIOpenChest = "Common/UIOpenChest";
+    public const string UIClaimChest = "Common/UIClaimChest";
+    public const string UISHOWAWARD = "Common/UIShowAward";
+    public const string UIADD_ITEMS = "Common/UIAddItems";
+    public const string UIGAME_GUIDE = "UIGameGuide";
+    public const string UIGAME_PLAY_GUIDE = "UIGamePlayGuide";
+    public const string UIGAME_GUIDE_TIPS = "UIGuideTips";
+    public const string UIGAME_UPDATE = "UIGameUpdate";
+    public const string UIGAME_NETWORK_BREAK = "UIGameNetworkBreak";
+    public const string UIGAME_COMMON_TIPS = "UIGameCommonTips";
+    public const string UIGAME_LOADING = "UIGameLoading";
+    public const string UIGM = "Common/UIGM";
+    public const string UIDEBUGINFO = "Debug/UIDebugInfo";
+    public const string UIDAILYBOSSGM = "DailyBoss/UIDailyBossGM";
+    public const string UIGAME_DICTIONARY = "UIDictionary";
+    public const string UIGAME_DICTIONARY_SINGLE = "UIDictionarySingle";
+    public const string UIBOSSWIN = "DailyBoss/UIBossWin";
+    public const string UIBOSSLOSE = "DailyBoss/UIBossLose";
+    public const string UIBOSSCONTINUE = "DailyBoss/UIBossContinue";
+    public const string FLYPAGEPAGE = "Common/UIFlyStar";
+    public const string UIBOSSLEVELGOAL = "DailyBoss/UIBossLevelGoal";
+    public const string VIDEOGUIDE = "Common/UIVideoGuide";
+    public const string UIGAME_UNLOCK_PROPS = "Common/UIPropsUnlock";
+    public const string UISETTINGS = "Common/UISettings";
+    public const string UITHEMELIST = "Common/UIThemeList";
+    public const string UICONFIRM = "Common/UIConfirm";
+    public const string UIFEEDBACK = "Common/UIFeedback";
+    public const string UIINFO = "Common/UIInfo";
+    public const string UIMASKLOADING = "MaskLoading/UIMaskLoading";
+    public const string UIPURCHASELOSTNET = "Purchase/UIPurchaseLostNet";
+    public const string UIPURCHASEFAILED = "Purchase/UIPurchaseFailed";
+    public const string UIPURCHASECANCELED = "Purchase/UIPurchaseCanceled";
+    public const string UIPURCHASENOTSURPORT = "Purchase/UIPurchaseNotSurport";
+    public const string UIPIGGYBANK_UNLOCK = "UIPiggyBankUnlock";
+    public const string UIPIGGYBANK = "UIPiggyBank";
+    public const string UIPIGGYBANK_CLAIM = "UIPiggyBankClaim";
+    public const string UIFREEMOVEVIDEO = "IncentiveVideo/UIFreeMoveVideo";
+    public const string UIBONUSCOINVIDEO = "IncentiveVideo/UIBonusCoinVideo";
+    public const string UIBONUSCOINDIRTYVIDEO = "IncentiveVideo/UIBonusCoinDirtyVideo";
+}

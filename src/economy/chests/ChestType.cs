@@ -1,0 +1,7 @@
+namespace Glyphvale;
+
+public enum ChestType
+{
+    Level,
+    Star,
+}
