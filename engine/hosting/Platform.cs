@@ -3,6 +3,9 @@ namespace Glyphvale.Engine;
 /// <summary>The app as a whole, and the machine that it runs on.</summary>
 public static class Platform
 {
+    /// <summary>Major, minor and patch, such as "1.0.0".</summary>
+    public static string AppVersion { get; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
+
     public static string DataFolder => Stage.Current.Host.DataFolder;
 
     /// <summary>The read-only files that come with the app.</summary>

@@ -12,4 +12,11 @@ public abstract class PopupUI : BaseUI
         base.Show();
         mainObj.TweenScale(1, PopInSeconds).SetEase(Ease.Flash);
     }
+
+    /// <summary>In this order, so that the action may show the same screen again.</summary>
+    protected void HideThen(Action? action)
+    {
+        Hide();
+        action?.Invoke();
+    }
 }

@@ -1,0 +1,7 @@
+namespace Glyphvale;
+
+public enum LoginType
+{
+    FACEBOOK = 0,
+    GUEST = 1,
+}

@@ -1,0 +1,7 @@
+namespace Glyphvale;
+
+public enum ArrowDirection
+{
+    Up,
+    Down,
+}
