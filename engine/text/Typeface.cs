@@ -37,23 +37,15 @@ public sealed class Typeface
     internal (SKTypeface Face, float Advance) Glyph(Rune character) =>
         glyphs.GetOrAdd(character, static (character, self) => self.Measure(character), this);
 
-    private static bool Has(SKTypeface? candidate, Rune character)
+    internal static bool Has(SKTypeface face, Rune character)
     {
-        using var font = candidate is null ? null : Font(candidate, MeasuringSize);
-        return font?.ContainsGlyph(character.Value) == true;
-    }
-
-    /// <summary>Not every platform's font manager can match a character, so the families are also tried one by one.</summary>
-    private static SKTypeface? SystemFaceFor(Rune character)
-    {
-        var fonts = SKFontManager.Default;
-        return fonts.MatchCharacter(character.Value)
-            ?? fonts.FontFamilies.Select(family => fonts.MatchFamily(family)).FirstOrDefault(family => Has(family, character));
+        using var font = Font(face, MeasuringSize);
+        return font.ContainsGlyph(character.Value);
     }
 
     private (SKTypeface, float) Measure(Rune character)
     {
-        var chosen = Has(face, character) ? face : SystemFaceFor(character) ?? face;
+        var chosen = Has(face, character) ? face : SystemFonts.FaceFor(character) ?? face;
         using var font = Font(chosen, MeasuringSize);
         return (chosen, font.MeasureText(character.ToString()) / MeasuringSize);
     }

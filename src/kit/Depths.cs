@@ -1,0 +1,14 @@
+namespace Glyphvale;
+
+/// <summary>The layers of the scene, as <see cref="Node.Depth"/>s. The board lifts its pieces to between UI and Dialog.</summary>
+public static class Depths
+{
+    public const int Map = 0;
+    public const int UI = 10;
+
+    /// <summary>Every screen that covers a level or the home screen; among them, the last one shown is on top.</summary>
+    public const int Dialog = 100;
+
+    public const int Prompt = 1000;
+    public const int InputLock = 1100;
+}

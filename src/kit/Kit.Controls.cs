@@ -1,0 +1,86 @@
+namespace Glyphvale;
+
+public static partial class Kit
+{
+    extension(Node parent)
+    {
+        /// <summary>A button with an empty label, to be filled through <c>Localized</c> or by the screen.</summary>
+        public KitButton AddButton(string name, Hue hue, float width = 300, float height = 112)
+        {
+            var button = new KitButton("button", restingHeight: 0.095f, pressDepth: 0.083f) { Hue = hue }
+                .AddTo(parent.AddChild(name).Sized(width, height));
+            button.Face.AddLabel("", MathF.Round(height * 0.4f), hue).FittedTo(width - (height * 0.45f));
+            return button;
+        }
+
+        /// <summary>A gold-rimmed disc with an icon.</summary>
+        public KitButton AddRoundButton(string name, string icon, Hue hue = Hue.Neutral, float size = 124)
+        {
+            var button = new KitButton("round", restingHeight: 0.02f, pressDepth: 0.056f) { Hue = hue }
+                .AddTo(parent.AddChild(name).Sized(size));
+            button.Face.AddIcon(icon, size * 0.6f);
+            return button;
+        }
+
+        /// <summary>A square button with an icon.</summary>
+        public KitButton AddIconButton(string name, string icon, Hue hue = Hue.Neutral, float size = 112)
+        {
+            var button = parent.AddButton(name, hue, size, size);
+            button.Label?.Node.DestroyNow();
+            button.Face.AddIcon(icon, size * 0.66f);
+            return button;
+        }
+
+        public KitButton AddCloseButton() => parent.AddRoundButton("Close", "cross", Hue.Leave, 92);
+
+        public Toggle AddSwitch(string name)
+        {
+            var picture = parent.AddImage(Piece("switch_off")).Named(name);
+            var toggle = picture.Node.Add(new Toggle { Image = picture });
+            toggle.ValueChanged += isOn => picture.Sprite = Piece(isOn ? "switch_on" : "switch_off");
+            return toggle;
+        }
+
+        public Slider AddBar(string name, Hue hue, float width, float height = 44)
+        {
+            var track = parent.AddImage(Piece("track")).Named(name).Sized(width, height).Node;
+
+            // The groove starts one round end in, so that the smallest fill is still a whole dot.
+            var (rim, thickness) = (height * 0.2f, height * 0.6f);
+            var groove = track.AddChild("Groove").Stretched(new Insets(rim + thickness, rim, rim, rim));
+            var fill = groove.AddImage(Piece("fill", hue)).Stretched(new Insets(-thickness, 0, 0, 0));
+            return track.Add(new Slider { Fill = fill.Node });
+        }
+
+        /// <summary>A clipped column that scrolls; add the items to its content.</summary>
+        public ScrollView AddList(string name, float width, float height, float spacing = 16)
+        {
+            var view = parent.AddChild(name).Sized(width, height).Add<Mask>().Node;
+            return view.Add(new ScrollView { Content = view.AddColumn(width, spacing).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0) });
+        }
+
+        /// <param name="lines">More than one makes it wrap.</param>
+        public InputField AddInputField(string name, string placeholder, float width, int lines = 1)
+        {
+            const float FontSize = 30;
+            var well = parent.AddWell(width, (lines * FontSize * 1.35f) + 44).Named(name);
+            var view = well.AddChild("View").Stretched(new Insets(18, 12)).Add<Mask>().Node;
+            var hint = Lines(placeholder, Palette.Prose.WithAlpha(0.7f));
+            return well.Add(new InputField { Label = Lines("", Palette.Letter), Placeholder = hint.Node });
+
+            Text Lines(string value, Color color)
+            {
+                var text = view.AddProse(value, width, FontSize).Stretched(new Insets(6, 10));
+                (text.Color, text.Alignment, text.Wraps, text.SizesNode) = (color, Anchor.TopLeft, lines > 1, false);
+                return text;
+            }
+        }
+    }
+
+    /// <summary>Gives the button's label the text of a language key.</summary>
+    public static KitButton Localized(this KitButton button, string key)
+    {
+        button.Label?.Localized(key);
+        return button;
+    }
+}
