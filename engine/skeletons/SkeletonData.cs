@@ -20,7 +20,7 @@ public sealed class SkeletonData : IAsset<SkeletonData>
         }
 
         Parents = [.. file.Bones.Select(bone => bone.Parent is null ? -1 : IndexOf(bone.Parent))];
-        ParentsFirst = [.. Enumerable.Range(0, Parents.Length).OrderBy(bone => Generation(bone))];
+        ParentsFirst = [.. Enumerable.Range(0, Parents.Length).Select(bone => (Generation(bone), bone)).Order().Select(pair => pair.bone)];
         Glows = [.. file.Bones.Select(bone => bone.Glow)];
         RestPose = [.. file.Bones.Select(bone => RestPoseOf(bone, sheet))];
         animations = file.Animations.ToDictionary(pair => pair.Key, pair => new SkeletonAnimation(pair.Key, pair.Value, this, sheet));

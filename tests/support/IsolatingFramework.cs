@@ -15,6 +15,9 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
     private sealed class Executor(AssemblyName assemblyName, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkExecutor(assemblyName, sources, diagnostics)
     {
+        // A domain that nothing refers to unloads itself, even while its types are in use.
+        private readonly List<GameDomain> domains = [];
+
         protected override void RunTestCases(
             IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
             base.RunTestCases([.. testCases.Select(Isolate)], executionMessageSink, executionOptions);
@@ -28,6 +31,7 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
             }
 
             var domain = new GameDomain();
+            domains.Add(domain);
             var method = new TestMethod(
                 new TestClass(test.TestMethod.TestClass.TestCollection, Reflector.Wrap(domain.Twin(type))),
                 Reflector.Wrap(domain.Twin(test.TestMethod.Method.ToRuntimeMethod())));

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Glyphvale.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Siblings_draw_in_order_and_a_depth_lifts_a_subtree_out_of_its_mask_but_not_its_group()
+    {
+        var masked = new Node("masked").Sized(100).Add<Mask>().Node;
+        var red = Square(Red, masked).Sized(300);
+        Square(Blue).Sized(200).At(0, -100);
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], Pixels((0, 20), (0, -20), (0, 100)));
+
+        red.Node.Depth = 1;
+        masked.Add<CanvasGroup>().Alpha = 0.4f;
+        Assert.Equal([new SKColor(102, 0, 153), new SKColor(102, 0, 0)], Pixels((0, -20), (0, 100)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, "x..x")]
+    [InlineData(FillMode.BottomToTop, "..xx")]
+    [InlineData(FillMode.Clockwise, ".x..")]
+    public void A_filled_image_shows_only_its_share(FillMode mode, string cornersClockwiseFromUpperLeft)
+    {
+        var image = Square(Red).Sized(200);
+        (image.FillMode, image.FillAmount) = (mode, 0.25f);
+
+        var corners = Pixels((-80, 80), (80, 80), (80, -80), (-80, -80));
+
+        Assert.Equal(cornersClockwiseFromUpperLeft, string.Concat(corners.Select(pixel => pixel == SKColors.Red ? 'x' : '.')));
+    }
+
+    [Fact]
+    public void A_sliced_image_keeps_its_corners_when_stretched_and_grey_takes_its_colour()
+    {
+        var plate = new Node("plate").Pivoted(Anchor.TopLeft).Add(new Image { Sprite = Sprite.Load("Kit/plate") });
+        plate.SetNaturalSize();
+        (int, int)[] corner = [(4, -4), (8, -8), (12, -12), (22, -5)];
+        var natural = Pixels(corner);
+
+        plate.Sized(380, 600);
+        Assert.Equal(natural, Pixels(corner));
+
+        plate.IsGrey = true;
+        Assert.All(Pixels(corner), pixel => Assert.Equal(pixel.Red, pixel.Blue));
+    }
+
+    [Fact]
+    public void A_wide_target_shows_the_whole_canvas_in_its_middle()
+    {
+        Square(Red).Sized(5000);
+
+        using var image = Renderer.Capture(Stage, 1000, 682);
+        using var bitmap = SKBitmap.FromImage(image);
+
+        Assert.Equal(Enumerable.Range(308, 384), Enumerable.Range(0, 1000).Where(x => bitmap.GetPixel(x, 0) == SKColors.Red));
+    }
+
+    [Fact]
+    public void Particles_are_drawn_at_their_authored_size_where_they_were_born_and_then_die()
+    {
+        var json = """
+            { "sheet": "Particles", "scale": 100, "emitters": [
+              { "picture": "spark", "burst": 3, "life": [1], "size": [60], "y": [200], "colors": ["#F00"], "trails": true }] }
+            """u8;
+        var sparks = new Node("sparks").Scaled(100).Add(new ParticleSystem { Effect = EffectData.Parse(json, Stage.Package) });
+        Player.Step();
+        sparks.At(300, 0);
+        Player.Step();
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], Pixels((0, 200), (0, 240), (300, 200)));
+
+        Player.Wait(1.1);
+        Assert.False(sparks.IsPlaying);
+        Assert.Equal([SKColors.Black], Pixels((0, 200)));
+    }
+
+    [Fact]
+    public void A_skin_swaps_a_skeletons_pictures()
+    {
+        var json = """
+            { "sheet": "Icons", "bones": [{ "name": "a", "picture": "heart" }], "animations": {}, "skins": { "rich": { "heart": "coin" } } }
+            """u8;
+        var figure = new Node("figure").Add(new SkeletonGraphic { Data = SkeletonData.Parse("test", json, Stage.Package) });
+        Assert.True(Pixels((0, 0))[0].Green < 100);
+
+        figure.SetSkin("rich");
+        Assert.True(Pixels((0, 0))[0].Green > 100);
+    }
+
+    private static Image Square(Color color, Node? parent = null) => new Node("square", parent).Add(new Image { Color = color });
+
+    /// <summary>The colours at points from the canvas's centre, over black.</summary>
+    private SKColor[] Pixels(params (int X, int Y)[] points)
+    {
+        var black = Square(Color.Black).Stretched().Node;
+        black.SendToBack();
+        using var image = Renderer.Capture(Stage);
+        using var bitmap = SKBitmap.FromImage(image);
+        black.DestroyNow();
+        return [.. points.Select(point => bitmap.GetPixel((Canvas.Width / 2) + point.X, (Canvas.Height / 2) - point.Y))];
+    }
+}
