@@ -24,6 +24,7 @@ internal static class BuildCommand
             Parallel.Invoke(
                 () => TypefaceCompiler.Compile(package, typefaceFolder),
                 () => TableCompiler.Compile(package),
+                () => SoundCompiler.Compile(package),
                 () => ArtCompiler.Compile(package));
         }
         catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(fault => fault is ContentException))
