@@ -23,9 +23,7 @@ public sealed partial class UIInfo : PopupUI
         msgText.Value = msg;
         confirmLabelText.Value = confirmLabel;
         iconImage.Sprite = icon;
-
-        // An image without a sprite would be a white square.
-        iconImage.Enabled = icon is not null;
+        iconImage.SetActive(icon is not null);
     }
 
     /// <summary>The actions stay until they are replaced or cleared.</summary>

@@ -18,15 +18,15 @@ public static class GameScene
     public static UIManager CreateScreenManager()
     {
         var root = new Node(nameof(UIManager)).Stretched();
-        var mapCanvas = AddCanvas(root, "MapCanvas", depth: 0);
+        var mapCanvas = AddCanvas(root, "MapCanvas", Depths.Map);
         mapCanvas.AddChild("MonoObjectsPool");
-        return root.Add(new UIManager { mapCanvas = mapCanvas, uiCanvas = AddCanvas(root, "UICanvas", depth: 10) });
+        return root.Add(new UIManager { mapCanvas = mapCanvas, uiCanvas = AddCanvas(root, "UICanvas", Depths.UI) });
     }
 
     public static PromtManager CreatePrompts()
     {
-        var root = new Node(nameof(PromtManager)).Stretched().Lifted(depth: 1000);
-        var mask = root.AddChild("OperateMask").Stretched().Lifted(depth: 1100).Hidden();
+        var root = new Node(nameof(PromtManager)).Stretched().Lifted(Depths.Prompt);
+        var mask = root.AddChild("OperateMask").Stretched().Lifted(Depths.InputLock).Hidden();
         return root.Add(new PromtManager
         {
             promptPrefab = Toast.PromptTemplate,

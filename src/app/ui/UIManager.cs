@@ -3,7 +3,8 @@ namespace Glyphvale;
 /// <summary>Makes screens by name and keeps them. Its stack holds the visible ones in the order in which they were last shown.</summary>
 public sealed class UIManager : S_MonoSingleton<UIManager>
 {
-    private const string TemplateFolder = "Prefab/UI/";
+    public const string TemplateFolder = "Prefab/UI/";
+
     private const string PoolPath = "UIManager/MapCanvas/MonoObjectsPool";
 
     private readonly Dictionary<string, BaseUI> uiModules = [];

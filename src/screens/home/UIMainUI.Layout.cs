@@ -2,6 +2,6 @@ namespace Glyphvale;
 
 public sealed partial class UIMainUI
 {
-    [Template("Prefab/UI/UIMainUI")]
-    private void LayOut() => Node.Stretched();
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIMAINUI)]
+    private void LayOut() => Node.Stretched().AddTitleBackdrop();
 }

@@ -1,0 +1,75 @@
+namespace Glyphvale.Harness;
+
+/// <summary>The real game, headless, in a temporary data folder, and the player in front of it.</summary>
+public sealed class Game : Player, IDisposable
+{
+    private GameDomain domain = null!;
+
+    private Game(VirtualHost host)
+        : base(host, NewStage(host)) => Launch();
+
+    /// <summary>Starts the game for the first time; it is on its loading screen when this returns.</summary>
+    public static Game Start(int seed = 1) => new(new VirtualHost(seed));
+
+    /// <summary>Starts the game on a machine that a test has prepared. The game owns the host from then on.</summary>
+    public static Game Start(VirtualHost host) => new(host);
+
+    /// <summary>Reads the game's own state. See <see cref="GameDomain.Invoke"/> for what the lambda may capture and return.</summary>
+    public T Read<T>(Func<T> read)
+    {
+        Stage.MakeCurrent();
+        return (T)domain.Invoke(read)!;
+    }
+
+    /// <summary>Calls into the game, to set up what no player can reach. Bots never do.</summary>
+    public void Arrange(Action arrange)
+    {
+        Stage.MakeCurrent();
+        domain.Invoke(arrange);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        Stage.SetFocus(hasFocus);
+        Step();
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Close()
+    {
+        Stage.Quit();
+        Host.ThrowOnError();
+    }
+
+    /// <summary>Closes the window and starts the game again.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Close();
+        KillAndRestart(after);
+    }
+
+    /// <summary>Starts the game again as after a crash: nothing gets to save.</summary>
+    public void KillAndRestart(TimeSpan after = default)
+    {
+        Host.EndProcess();
+        domain.Unload();
+        Host.Clock.LocalNow += after;
+        Stage = NewStage(Host);
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        domain.Unload();
+        Host.Dispose();
+    }
+
+    private static Stage NewStage(VirtualHost host) => new(host, new Package(Package.DefaultFolder));
+
+    private void Launch()
+    {
+        domain = new GameDomain();
+        Arrange(static () => GameScene.Create(new GameSettings()));
+        Step();
+    }
+}

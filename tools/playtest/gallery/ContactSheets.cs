@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Glyphvale.Playtest;
+
+/// <summary>Lays screenshots out side by side, each above its name.</summary>
+internal static class ContactSheets
+{
+    private const int Columns = 4;
+    private const int Rows = 2;
+    private const int Gap = 16;
+    private const int CaptionHeight = 36;
+    private const int Width = Canvas.Width / 2;
+    private const int Height = Canvas.Height / 2;
+
+    /// <returns>The number of sheets.</returns>
+    public static int Write(IReadOnlyList<string> screenshots, string folder)
+    {
+        var sheets = screenshots.Chunk(Columns * Rows).ToList();
+        foreach (var (index, sheet) in sheets.Index())
+        {
+            WriteSheet(sheet, Path.Combine(folder, $"_sheet-{index + 1}.png"));
+        }
+
+        return sheets.Count;
+    }
+
+    private static void WriteSheet(string[] screenshots, string file)
+    {
+        var rows = (screenshots.Length + Columns - 1) / Columns;
+        using var surface = SKSurface.Create(new SKImageInfo(Gap + (Columns * (Width + Gap)), Gap + (rows * (Height + CaptionHeight + Gap))));
+        using var typeface = SKTypeface.FromFile(Path.Combine(Package.DefaultFolder, Typeface.PackagePath(FontWeight.SemiBold)));
+        using var font = new SKFont(typeface, 20);
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.Clear(new SKColor(0xFF14262B));
+        foreach (var (index, screenshot) in screenshots.Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var place = SKRect.Create(Gap + (column * (Width + Gap)), Gap + (row * (Height + CaptionHeight + Gap)), Width, Height);
+            using var image = SKImage.FromEncodedData(screenshot);
+            surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+            var name = Path.GetFileNameWithoutExtension(screenshot);
+            surface.Canvas.DrawText(name, place.MidX, place.Bottom + (CaptionHeight * 0.8f), SKTextAlign.Center, font, white);
+        }
+
+        using var sheet = surface.Snapshot();
+        using var png = sheet.Encode();
+        File.WriteAllBytes(file, png.ToArray());
+    }
+}
