@@ -72,6 +72,7 @@ public sealed partial class GameManager
     private void OnSocialSdkReady()
     {
         CoroutineManager.StartCoroutine(DelayCall.CallByFrames(FirstInstallDelayFrames, StatisticsTools.FirstInstall));
+        CoroutineManager.StartCoroutine(SoundManager.Instance.PlayMusic("Sound/sound_background_1"));
         BIManager.getInstance().sendMsg("GameServerLogin", []);
         LoginManager.TryLogin(OnLoginCallback);
     }

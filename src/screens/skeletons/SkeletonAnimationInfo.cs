@@ -1,15 +1,5 @@
 namespace Glyphvale;
 
-/// <summary>A request that waits for its skeleton.</summary>
+/// <summary>A waiting request that may also be one to queue an animation, after a delay.</summary>
 public sealed record SkeletonAnimationInfo(string Name, int TrackIndex, bool Loop, bool ClearTracks = false, float Delay = 0)
-{
-    public void PlayOn(AnimationState state)
-    {
-        if (ClearTracks)
-        {
-            state.ClearTracks();
-        }
-
-        state.SetAnimation(TrackIndex, Name, Loop);
-    }
-}
+    : AnimationInfo(Name, TrackIndex, Loop, ClearTracks);

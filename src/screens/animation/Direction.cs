@@ -1,0 +1,9 @@
+namespace Glyphvale;
+
+public enum Direction
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

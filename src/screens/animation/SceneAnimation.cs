@@ -1,0 +1,16 @@
+namespace Glyphvale;
+
+/// <summary>A sliding part of the home screen, the shop or the lucky wheel.</summary>
+public sealed class SceneAnimation : SlideAnimation
+{
+    /// <param name="force">First jumps off the screen, along its direction only.</param>
+    public Tween DoEnterAnimation(bool force)
+    {
+        if (force)
+        {
+            JumpTo(IsHorizontal ? Node.AnchoredPosition with { X = OffScreenSpot.X } : Node.AnchoredPosition with { Y = OffScreenSpot.Y });
+        }
+
+        return DoEnterAnimation();
+    }
+}
