@@ -1,1 +1,3 @@
-return 0;
+using Glyphvale.Desktop;
+
+return CommandLine.Run(args);

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Glyphvale.Desktop;
+
+/// <summary>Wires the game to this machine and runs it until it is closed.</summary>
+internal static class DesktopGame
+{
+    public static void Play(string dataPath, string? settingsFile)
+    {
+        using var signals = new QuitSignals();
+        var settings = SettingsFile.Load(settingsFile, dataPath);
+        using var folder = DataFolder.Claim(dataPath);
+        using var window = new GameWindow();
+        var stage = new Stage(new DesktopHost(folder.FullName), new Package(Package.DefaultFolder));
+        try
+        {
+            GameScene.Create(settings);
+            Run(window, stage, signals);
+        }
+        finally
+        {
+            stage.Quit();
+        }
+    }
+
+    private static void Run(GameWindow window, Stage stage, QuitSignals signals)
+    {
+        var loop = new FrameLoop(window, stage);
+        loop.RunFrame();
+        LogFirstFrame(window);
+
+        // These can be slow, and the first picture does not need them.
+        if (stage.Package.Find<Sprite>("App/icon") is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
+        using var audio = AudioDevice.TryOpen(stage.Mixer);
+        while (!loop.IsOver && !signals.Received)
+        {
+            loop.WaitForNextFrame();
+            loop.RunFrame();
+        }
+    }
+
+    private static void LogFirstFrame(GameWindow window)
+    {
+        var now = DateTime.UtcNow;
+        using var process = Process.GetCurrentProcess();
+        var delay = now - process.StartTime.ToUniversalTime();
+        EngineLog.Info(FormattableString.Invariant(
+            $"First frame after {delay.TotalMilliseconds:F0} ms, drawn {(window.UsesOpenGl ? "with OpenGL" : "on the CPU")}."));
+    }
+}

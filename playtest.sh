@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# Drives the real game without a player: see ./playtest.sh --help. Standard input and output belong to the verb alone.
+set -euo pipefail
+source "$(dirname "$0")/tools/setup.sh"
+
+playtest=(dotnet "$root/artifacts/bin/Glyphvale.Playtest/release/Glyphvale.Playtest.dll")
+if [[ ${1-} != bench ]]; then
+  set_up
+elif is_linux && [[ -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
+  set_up "${window_needs[@]}" "${virtual_display_needs[@]}"
+  playtest=(xvfb-run --auto-servernum --server-args="-screen 0 1600x1600x24" "${playtest[@]}")
+else
+  set_up "${window_needs[@]}"
+fi
+
+build tools/playtest
+exec "${playtest[@]}" "$@"
