@@ -3,13 +3,7 @@ namespace Glyphvale.Tests;
 /// <summary>A <see cref="GameTest"/> whose data folder holds the packaged tables, as it does after the first start.</summary>
 public abstract class InstalledGameTest : GameTest
 {
-    protected InstalledGameTest()
-    {
-        foreach (var table in Directory.GetFiles(Stage.Package.FileName("table")))
-        {
-            File.Copy(table, DataFile(Path.GetFileName(table)));
-        }
-    }
+    protected InstalledGameTest() => HotfixDownload.CopyTableFiles();
 
     protected string DataFile(string name) => Path.Combine(Host.DataFolder, name);
 
@@ -20,4 +14,7 @@ public abstract class InstalledGameTest : GameTest
         var table = TableManager.DefinitionOf<T>();
         File.WriteAllBytes(DataFile(table.FileName), Content.TableArchive.Pack(table, rows));
     }
+
+    /// <summary>Makes the game this many blank levels long.</summary>
+    protected void InstallLevels(int count) => InstallTable([.. Enumerable.Range(1, count).Select(id => new WordItemData { Id = id })]);
 }

@@ -15,7 +15,7 @@ public sealed partial class GameManager
 
     private int totalSteps = 2;
 
-    private static int PlayerLevel => 1;
+    private static int PlayerLevel => GameData.Current.UserData.level;
 
     public static void BeforeFirstScene()
     {
@@ -55,7 +55,7 @@ public sealed partial class GameManager
 
     private void StartUp()
     {
-        AsyncLoadScene.ResetAsyncLoading().AutoLoading(OnDownloadCompleted);
+        HotfixDownload.StartCheckDownload(OnDownloadCompleted);
         notificationListener.Init();
         DictionaryManager.Initialize();
         Node.Add<SDKManager>();
@@ -136,6 +136,10 @@ public sealed partial class GameManager
             if (serverLevel < PlayerLevel)
             {
                 HttpMsgManager.SendAllGameData(callback: null);
+            }
+            else if (serverLevel > PlayerLevel)
+            {
+                DataManager.CoverLocalDataFromServer(reply);
             }
         }
 

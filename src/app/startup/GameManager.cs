@@ -63,6 +63,7 @@ public sealed partial class GameManager : S_MonoSingleton<GameManager>, IAppList
         if (isAllReady)
         {
             notificationListener.SetLocalNotification();
+            ChargeAbandonedLevel();
             SaveEverything();
             BIManager.getInstance().onDestroy();
         }
@@ -91,8 +92,17 @@ public sealed partial class GameManager : S_MonoSingleton<GameManager>, IAppList
         }
     }
 
+    private static void ChargeAbandonedLevel()
+    {
+        if (DataManager.m_IsGamePlaying && !DataManager.HasUnlimitedLives)
+        {
+            DataManager.UpdatePower(-1, broadcast: true);
+        }
+    }
+
     private static void SaveEverything()
     {
+        GameData.Current.Save();
         TimeManager.Instance.Save();
         PlayerPrefsManager.Save();
     }

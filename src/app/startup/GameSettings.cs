@@ -7,4 +7,10 @@ public sealed record GameSettings
 
     /// <summary>The store that this copy of the game came from, as logins and device reports name it.</summary>
     public string StoreChannel { get; init; } = "play.google.com";
+
+    /// <summary>The eight ASCII characters under which a table's wheel letters may be encoded.</summary>
+    public string LetterKey { get; init; } = "glyphkey";
+
+    /// <summary>The eight ASCII characters of the letter cipher's second key.</summary>
+    public string ServerKey { get; init; } = "vale-key";
 }

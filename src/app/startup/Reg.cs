@@ -49,7 +49,13 @@ public static class Reg
         EventManager.PowerChanged();
         EventManager.MoneyChanged();
         EventManager.NotifyStarAmountUpdated();
+        EventManager.NotifyPiggyBankLockStateChanged(GameData.Current.UserData.piggyBankData.IsUnlocked);
         EventManager.LevelEnd(isNewLevel: false);
+        if (PlayLevelEntry.Instance.Exists())
+        {
+            PlayLevelEntry.Instance.UpdateLevel();
+        }
+
         EventManager.FireLevelUpdatedEvent(callback: null, skipMode: true);
     }
 

@@ -1,11 +1,6 @@
-using System.IO.Compression;
-
 namespace Custom.Data.Table;
 
-/// <summary>
-/// One config table. Its file in the data folder is a zip archive whose first entry holds, little-endian: the row count, an
-/// unused word, the version stamp, and the rows.
-/// </summary>
+/// <summary>One config table, read from its <see cref="TableFile"/> in the data folder.</summary>
 public sealed class TableData<T>(string fileName)
     where T : TableItemDataBase, new()
 {
@@ -21,26 +16,11 @@ public sealed class TableData<T>(string fileName)
     {
         mItems.Clear();
         mIdDict.Clear();
-        var content = GetZipBuffer(mFileName) ?? throw new InvalidDataException($"The {mFileName} table is missing or damaged.");
-        using var reader = new BinaryReader(new MemoryStream(content));
-        var rowCount = reader.ReadInt32();
-        _ = reader.ReadInt32();
-        if (TableItemDataBase.ReadString(reader) != md5)
+        TableFile.ReadRows(new TableDefinition(mFileName, typeof(T), md5), GetZipBuffer(mFileName), row =>
         {
-            throw new InvalidDataException($"文件{mFileName}版本验证失败");
-        }
-
-        for (var index = 0; index < rowCount; index++)
-        {
-            var row = new T();
-            row.Parse(reader);
-            if (!mIdDict.TryAdd(row.PrimaryId, index))
-            {
-                throw new InvalidDataException(FormattableString.Invariant($"文件{mFileName}有重复项 Primary Id : {row.PrimaryId}"));
-            }
-
-            mItems.Add(row);
-        }
+            mIdDict.Add(row.PrimaryId, mItems.Count);
+            mItems.Add((T)row);
+        });
     }
 
     public int Count() => mItems.Count;
@@ -60,21 +40,5 @@ public sealed class TableData<T>(string fileName)
     public byte[]? GetZipBuffer(string resource) =>
         GetNormalBufferFromZip(Path.Combine(Platform.DataFolder, resource + TableDefinition.Extension));
 
-    /// <summary>The content of an archive's first entry; null when it cannot be had, for whatever reason.</summary>
-    public byte[]? GetNormalBufferFromZip(string zipFileName)
-    {
-        try
-        {
-            using var archive = ZipFile.OpenRead(zipFileName);
-            var entry = archive.Entries[0];
-            using var packed = entry.Open();
-            using var content = new MemoryStream();
-            packed.CopyTo(content);
-            return content.Length == entry.Length ? content.ToArray() : null;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
+    public byte[]? GetNormalBufferFromZip(string zipFileName) => TableFile.Unpack(() => File.OpenRead(zipFileName));
 }

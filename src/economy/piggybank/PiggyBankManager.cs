@@ -1,0 +1,12 @@
+namespace Glyphvale;
+
+/// <summary>The rules of the piggy bank. It knows its limits; the bank cannot be fed or bought yet.</summary>
+public sealed class PiggyBankManager : Singleton<PiggyBankManager>
+{
+    public int UnlockLevel => 20;
+
+    /// <summary>The coins that a fresh piggy bank starts with.</summary>
+    public int InitCoins => 720;
+
+    public int MaxCoins => 1000;
+}

@@ -1,0 +1,16 @@
+namespace Glyphvale;
+
+/// <summary>The shop screen. It lists no products yet, and closes on the back key.</summary>
+public sealed partial class UIShop : BaseUI
+{
+    /// <summary>Null until the shop has been opened.</summary>
+    public static UIShop? Instance { get; private set; }
+
+    public override void Init(string assetName)
+    {
+        base.Init(assetName);
+        Instance = this;
+    }
+
+    public void RemoveProductItemByProductID(string productId) => PurchaserManager.RemoveProduct(productId);
+}
