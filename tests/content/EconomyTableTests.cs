@@ -15,7 +15,8 @@ public class EconomyTableTests : InstalledGameTest
 
     private static List<ShopItemData> Products => TableManager.TableShop.Datas();
 
-    private static List<MixedTuple<string, int, int>> PaidSpins => GetList<MixedTuple<string, int, int>>(DAILY_SIGN_COST_EVERYTIMES);
+    private static List<MixedTuple<string, int, int>> PaidSpins =>
+        GetList<MixedTuple<string, int, int>>(DAILY_SIGN_COST_EVERYTIMES);
 
     [Fact]
     public void Every_config_value_has_the_type_and_the_size_that_its_reader_expects()
@@ -54,7 +55,9 @@ public class EconomyTableTests : InstalledGameTest
         AssertRising([0, .. costs]);
         Assert.Equal(costs.Count, awards.Count);
         Assert.All(awards, award => Assert.Equal((int)PropsEnum.ADD_STEP_CONTINUE, award.field1));
-        Assert.All(awards.SelectMany(award => new[] { award.field2, award.field3 }).Except([None]), id => Assert.True(IsProp(id)));
+        Assert.All(
+            awards.SelectMany(award => new[] { award.field2, award.field3 }).Except([None]),
+            id => Assert.True(IsProp(id)));
     }
 
     [Fact]
@@ -190,12 +193,14 @@ public class EconomyTableTests : InstalledGameTest
     public void Stars_and_bonus_words_alone_pay_for_the_help_that_a_decent_player_needs()
     {
         var chest = TableManager.TableStarAward.Datas()[^1];
-        var chestWorth = chest.Award.Sum(award => award.field2 * (award.field1 == Coin ? 1 : UnitPrice(Item(award.field1).CostItemNum1)));
+        var chestWorth = chest.Award.Sum(award => award.field2 * Worth(award.field1));
 
         var earned = (2 * Get<int>(BONUS_ANSWER_COIN)) + (2 * chestWorth / chest.TargetNum);
-        var spent = (UnitPrice(Item((int)PropsEnum.ANY_HINT).CostItemNum1) / 3) + (GetList<int>(CONTINUE_LEVEL_COST)[0] / 10f);
+        var spent = (Worth((int)PropsEnum.ANY_HINT) / 3) + (GetList<int>(CONTINUE_LEVEL_COST)[0] / 10f);
 
         Assert.InRange(earned / spent, 1, 1.5);
+
+        static float Worth(int id) => id == Coin ? 1 : UnitPrice(Item(id).CostItemNum1);
     }
 
     private static ItemItemData Item(int id) => TableManager.TableItem.GetElement(id)!;
@@ -204,8 +209,11 @@ public class EconomyTableTests : InstalledGameTest
 
     private static float UnitPrice(Tuple2<int> pack) => (float)pack.field2 / pack.field1;
 
-    private static List<(int, int)> ContentsOf(ShopItemData row) =>
-        [.. new ProductInfo(row).ProductIdNumDict.Select(item => (item.Key, item.Value)).Prepend((Coin, row.CoinNumber)).Where(item => item.Item2 != 0)];
+    private static List<(int, int)> ContentsOf(ShopItemData row)
+    {
+        var items = new ProductInfo(row).ProductIdNumDict.Select(item => (item.Key, item.Value));
+        return row.CoinNumber > 0 ? [(Coin, row.CoinNumber), .. items] : [.. items];
+    }
 
     private static void AssertRising(float[] values) => Assert.Equal(values.Distinct().Order(), values);
 }

@@ -16,7 +16,8 @@ public class DailyLoginTests : InstalledGameTest
     [InlineData("01 06:00", "03 04:59", true, 2)]
     [InlineData("01 04:00", "02 06:00", true, 1)]
     [InlineData("05 12:00", "01 12:00", false, 1)]
-    public void A_new_game_day_refills_the_wheel_and_moves_or_restarts_the_streak(string last, string now, bool isNewDay, int streak)
+    public void A_new_game_day_refills_the_wheel_and_moves_or_restarts_the_streak(
+        string last, string now, bool isNewDay, int streak)
     {
         StartAt(last);
         Slot.PlayerData.lotteryNumber = 0;

@@ -151,7 +151,7 @@ public class FacadeTests : InstalledGameTest
     {
         UIManager.Instance.ShowUI("UIGameShop");
 
-        Buy(new ShopItemData { Id = 1, Display = 1, CoinNumber = 50, IfXianGou = 1, XianGouNum = 1, ItemId3 = Hint, ItemNum3 = 4 });
+        Buy(new ShopItemData { Display = 1, CoinNumber = 50, IfXianGou = 1, XianGouNum = 1, ItemId3 = Hint, ItemNum3 = 4 });
 
         var shown = UIManager.Instance.GetUI<UIShowAward>("Common/UIShowAward").Awards;
         Assert.Equal([(1601001, 50), (Hint, 4)], shown.Select(award => (award.id, award.count)));
@@ -170,7 +170,9 @@ public class FacadeTests : InstalledGameTest
 
         var gifts = GameData.Current.PlayerData.loginRewardState;
         Assert.Equal([raised], events);
-        Assert.Equal(paidGift, string.Concat(gifts.Keys.Where(day => gifts[day] is { paid: true, state: SignDayRewardState.Claimed })));
+        Assert.Equal(
+            paidGift,
+            string.Concat(gifts.Keys.Where(day => gifts[day] is { paid: true, state: SignDayRewardState.Claimed })));
     }
 
     private static void ReloadSlot() => _ = (GameData.Current.LoadUserData(), GameData.Current.LoadPlayerData());

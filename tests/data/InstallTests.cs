@@ -10,7 +10,8 @@ public class InstallTests
     public void The_first_start_installs_the_tables_and_the_second_does_not()
     {
         using var game = StartAndAgeTables();
-        Assert.Equal((19, game.Stage.Package.BuildId, 0, 1), (Tables(game).Length, InstalledBuild(game), Flag(game, "DataSync"), Flag(game, "FirstEnterGame")));
+        Assert.Equal((19, game.Stage.Package.BuildId), (Tables(game).Length, InstalledBuild(game)));
+        Assert.Equal((0, 1), (Flag(game, "DataSync"), Flag(game, "FirstEnterGame")));
 
         game.Restart();
         WaitForFullBar(game);

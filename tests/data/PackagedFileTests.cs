@@ -43,14 +43,18 @@ public class PackagedFileTests : InstalledGameTest
     {
         var (source, target) = (DataFile("source"), Directory.CreateDirectory(DataFile("target")).FullName);
         Directory.CreateDirectory(Path.Combine(source, "deep"));
-        Array.ForEach(["a.txt", "a.txt.meta", "b.png", ".hidden", "deep/c.txt"], name => File.WriteAllText(Path.Combine(source, name), "new"));
+        Array.ForEach(
+            ["a.txt", "a.txt.meta", "b.png", ".hidden", "deep/c.txt"],
+            name => File.WriteAllText(Path.Combine(source, name), "new"));
         Array.ForEach(["a.txt", "b.png"], name => File.WriteAllText(Path.Combine(target, name), "old"));
 
         Common.CopyFiles(source, target, ".txt");
 
         Assert.Equal(["new", "old", "new"], Directory.GetFiles(target).Order().Select(File.ReadAllText));
         Assert.Equal(["a.txt", "b.png"], Common.GetFolderFiles(source, [], curFolder: true).Select(Path.GetFileName).Order());
-        Assert.Equal(["a.txt", "c.txt"], Common.GetFolderFiles(source, [], curFolder: false, ".png").Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["a.txt", "c.txt"],
+            Common.GetFolderFiles(source, [], curFolder: false, ".png").Select(Path.GetFileName).Order());
     }
 
     private Package CopyOfPackageWithout(string name)

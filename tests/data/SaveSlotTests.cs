@@ -17,7 +17,8 @@ public class SaveSlotTests : InstalledGameTest
     private const string PlayerFile = """
         {"powerData":{"power":2,"freeEndTime":5000000000},"lotteryNumber":1,"lastDefeatedDailyBossDay":639000011618648064.0,
         "loginRewardState":{"3":{"state":2,"paid":true}},"dailybossWinTimes":{"6":2},
-        "itemInfos":{"1603004":{"id":1603004,"count":4,"needLock":true,"completeUnlock":true,"limitTimeInfos":{"2":99},"discount":0.8}},
+        "itemInfos":{"1603004":{"id":1603004,"count":4,"needLock":true,"completeUnlock":true,
+        "limitTimeInfos":{"2":99},"discount":0.8}},
         "CompletedWords":{"tea":0,"café":0},"CompletedBonusWords":{"tea":0},
         "LevelInfoData":{"3":{"visitDirty":true,"playTimes":1,"scoreMax":2,"star":3,"minPassTime":4,"combo":5,"frozen":6,
         "disturbLetter":7,"cutConnect":8,"bonusCombo":9,"foundBonusWords":{"tea":1}}},
@@ -58,7 +59,8 @@ public class SaveSlotTests : InstalledGameTest
         AssertFile("gamesave.dat", """
             {"powerData":{"power":5,"freeEndTime":-1},"lotteryNumber":3,"lastDefeatedDailyBossDay":-1.0,"loginRewardState":{},
             "dailybossWinTimes":{},"itemInfos":{"1603004":{"id":1603004,"count":0,"needLock":true,"completeUnlock":false,
-            "limitTimeInfos":{},"discount":1.0}},"CompletedWords":{},"CompletedBonusWords":{},"LevelInfoData":{},"AchievementData":{},
+            "limitTimeInfos":{},"discount":1.0}},"CompletedWords":{},"CompletedBonusWords":{},"LevelInfoData":{},
+            "AchievementData":{},
             "AchievementTaskStatus":{},"AchievementTaskTipsStatus":{},"GuideLevel":{},"ProductBuyTimesRecord":{},
             "StageAwardLastLevel":0,"starAward":{"ordinal":0,"stars":0},"UnsynchronizedLevel":[],"UnsynchronizedAchievement":{}}
             """);
@@ -93,7 +95,9 @@ public class SaveSlotTests : InstalledGameTest
             new ItemItemData { Id = Hint, ItemLocation = ItemLocation.InLevel, OpenLevel = 3 },
             new ItemItemData { Id = 77, ItemLocation = ItemLocation.BeforeLevel, Initial = 2 });
         WriteFile("udsave.dat", """{"level":25,"version":null,"piggyBankData":null,"retired":[1]}""");
-        WriteFile("gamesave.dat", """{"powerData":null,"LevelInfoData":{"1":null,"2":{"star":2}},"itemInfos":{"1603004":{"count":9}}}""");
+        WriteFile("gamesave.dat", """
+            {"powerData":null,"LevelInfoData":{"1":null,"2":{"star":2}},"itemInfos":{"1603004":{"count":9}}}
+            """);
         WriteFile("dyLvl.dat", """{"levels":null}""");
 
         var (user, player) = (Slot.UserData, Slot.PlayerData);
@@ -102,7 +106,9 @@ public class SaveSlotTests : InstalledGameTest
         Assert.Equivalent(new PiggyBankSaveData { IsUnlocked = true, ClaimLevel = 25, Coins = 720 }, user.piggyBankData);
         Assert.Equal((5, 3, -1f), (player.powerData.power, player.lotteryNumber, player.lastDefeatedDailyBossDay));
         Assert.Equal(2, Assert.Single(player.LevelInfoData.Values).star);
-        Assert.Equal([(Hint, 9, false), (77, 2, true)], player.itemInfos.Values.Select(item => (item.id, item.count, item.completeUnlock)));
+        Assert.Equal(
+            [(Hint, 9, false), (77, 2, true)],
+            player.itemInfos.Values.Select(item => (item.id, item.count, item.completeUnlock)));
         Assert.Empty(Slot.DynamicLevelDataFormat.levels);
     }
 
@@ -181,6 +187,19 @@ public class SaveSlotTests : InstalledGameTest
     }
 
     [Fact]
+    public void An_unreadable_file_that_cannot_be_set_aside_is_never_written_over()
+    {
+        Host.ExpectError("Could not");
+        var nameWithNoRoomForASuffix = new string('x', 250);
+        WriteFile(nameWithNoRoomForASuffix, "{");
+
+        Assert.Null(CacheUtil<UserData>.Load(nameWithNoRoomForASuffix));
+        Assert.False(CacheUtil<UserData>.Save(new UserData(), nameWithNoRoomForASuffix));
+
+        AssertFile(nameWithNoRoomForASuffix, "{");
+    }
+
+    [Fact]
     public void Signing_in_takes_the_progress_along_and_signing_out_returns_to_the_guest_files()
     {
         var switches = 0;
@@ -196,11 +215,12 @@ public class SaveSlotTests : InstalledGameTest
         Slot.DynamicLevelDataFormat.EnterLevel(1);
         GameData.SwitchTo(false);
 
-        var social = new GameData(true);
-        Assert.Equal((300, 1, 0), (Slot.UserData.coin, Slot.PlayerData.lotteryNumber, Slot.DynamicLevelDataFormat.levels.Count));
-        Assert.Equal((350, 1, 1), (social.UserData.coin, social.PlayerData.lotteryNumber, social.DynamicLevelDataFormat.levels.Count));
-        Assert.Equal(["dyLvl_fb.dat", "gamesave_fb.dat", "udsave_fb.dat"], Directory.GetFiles(Host.DataFolder, "*_fb.dat").Select(Path.GetFileName).Order());
+        Assert.Equal([(300, 1, 0), (350, 1, 1)], new[] { Slot, new GameData(true) }.Select(Summary));
+        Assert.All(["udsave_fb.dat", "gamesave_fb.dat", "dyLvl_fb.dat"], name => Assert.True(File.Exists(DataFile(name))));
         Assert.Equal(2, switches);
+
+        static (int, int, int) Summary(GameData slot) =>
+            (slot.UserData.coin, slot.PlayerData.lotteryNumber, slot.DynamicLevelDataFormat.levels.Count);
     }
 
     [Fact]

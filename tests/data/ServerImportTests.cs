@@ -16,7 +16,8 @@ public class ServerImportTests : InstalledGameTest
             {"levelId": "3", "visitDirty": 1, "star": "2", "scoreMax": 800, "foundBonusWords": "{\"ate\":\"1\"}"},
             {"levelId": 23, "visitDirty": 0, "star": 1, "foundBonusWords": "{}"}
           ],
-          "itemInfos": "[{}, {\"itemId\":42}, {\"itemId\":1603004,\"count\":6,\"needLock\":1,\"completeUnlock\":\"1\",\"discount\":\"0.5\",\"limitTimeInfos\":\"{\\\"2\\\":\\\"4000000000\\\"}\"}]",
+          "itemInfos": "[{}, {\"itemId\":42}, {\"itemId\":1603004,\"count\":6,\"needLock\":1,
+            \"completeUnlock\":\"1\",\"discount\":\"0.5\",\"limitTimeInfos\":\"{\\\"2\\\":\\\"4000000000\\\"}\"}]",
           "guideLevel": "[{\"guideId\":1},{\"guideId\":\"5\"}]",
           "piggyBankInfo": {"status": 1, "coin": 850}
         }
@@ -33,13 +34,17 @@ public class ServerImportTests : InstalledGameTest
         var shownCoins = 0;
         EventManager.MoneyChangedEvent += () => shownCoins = GameData.Current.UserData.coin;
 
-        Assert.True(DataManager.CoverLocalDataFromServer(JsonNode.Parse(Reply)));
+        Assert.True(DataManager.CoverLocalDataFromServer(JsonNode.Parse(Reply.ReplaceLineEndings(""))));
 
         var (user, player) = (GameData.Current.LoadUserData(), GameData.Current.LoadPlayerData());
         Assert.Equal((22, 1234, 90, 850, 1234), (user.level, user.coin, user.playTime, user.piggyBankData.Coins, shownCoins));
-        Assert.Equal("332" + new string('3', 18), string.Concat(player.LevelInfoData.OrderBy(level => level.Key).Select(level => level.Value.star)));
+        Assert.Equal(
+            Enumerable.Range(1, 21).Select(level => (level, level == 3 ? 2 : 3)),
+            player.LevelInfoData.Select(level => (level.Key, level.Value.star)).Order());
         Assert.True(player.LevelInfoData[3] is { visitDirty: true, scoreMax: 800 } third && third.ContainBonusWord("ate"));
-        Assert.Equivalent(new ItemData(Hint, 6, true, true) { discount = 0.5f, limitTimeInfos = { [2] = 4000000000 } }, player.itemInfos[Hint]);
+        Assert.Equivalent(
+            new ItemData(Hint, 6, true, true) { discount = 0.5f, limitTimeInfos = { [2] = 4000000000 } },
+            player.itemInfos[Hint]);
         Assert.Null(player.GetPropsData(42));
         Assert.Equal([1, 5], player.GuideLevel.Keys);
         Assert.Equal((21, 2, 7), (player.StageAwardLastLevel, player.starAward.ordinal, player.starAward.stars));
@@ -57,9 +62,11 @@ public class ServerImportTests : InstalledGameTest
 
         DataManager.CoverLocalDataFromServer(JsonNode.Parse("""{"baseInfo":{"level":25,"stars":4}}"""));
 
-        Assert.Equal((500, 1, 6e17f), (Records.powerData.LimitFreeTime(), Records.DailyBossWinTimesById(3), Records.lastDefeatedDailyBossDay));
+        Assert.Equal(500, Records.powerData.LimitFreeTime());
+        Assert.Equal((1, 6e17f), (Records.DailyBossWinTimesById(3), Records.lastDefeatedDailyBossDay));
         Assert.Equal((true, 1), (Records.loginRewardState["3"].paid, DataManager.GetTempProductBuyCount("offer")));
-        Assert.Equal((8, 0, 720), (Records.itemInfos.Count, Records.starAward.stars, GameData.Current.UserData.piggyBankData.Coins));
+        Assert.Equal((8, 0), (Records.itemInfos.Count, Records.starAward.stars));
+        Assert.Equal(720, GameData.Current.UserData.piggyBankData.Coins);
     }
 
     [Theory]

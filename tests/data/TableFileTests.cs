@@ -39,7 +39,8 @@ public class TableFileTests : InstalledGameTest
     [InlineData(1, "18880f3df6ada6a21382c605a35ba218", 2, "文件Theme版本验证失败", 0)]
     [InlineData(2, ThemeStamp, 1, "文件Theme有重复项 Primary Id : 1", 1)]
     [InlineData(3, ThemeStamp, 2, "end of the stream", 2)]
-    public void A_faulty_table_fails_and_keeps_the_rows_before_the_fault(int count, string stamp, int secondId, string error, int kept)
+    public void A_faulty_table_fails_and_keeps_the_rows_before_the_fault(
+        int count, string stamp, int secondId, string error, int kept)
     {
         WriteArchive("Theme.txt", Bytes(count, 0, stamp, 1, "a", "b", 1, 2, secondId, "c", "d", 3, 4));
         var table = new TableData<ThemeItemData>("Theme");

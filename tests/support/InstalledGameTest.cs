@@ -16,5 +16,6 @@ public abstract class InstalledGameTest : GameTest
     }
 
     /// <summary>Makes the game this many blank levels long.</summary>
-    protected void InstallLevels(int count) => InstallTable([.. Enumerable.Range(1, count).Select(id => new WordItemData { Id = id })]);
+    protected void InstallLevels(int count) =>
+        InstallTable([.. Enumerable.Range(1, count).Select(id => new WordItemData { Id = id })]);
 }

@@ -14,7 +14,8 @@ public static partial class DataManager
             var reply = new ServerProgress(netData);
             GameData.Current.CopyFromJson(reply.ToPlayerJson(id => GetPropsData(id) is not null), reply.ToUserJson());
         }
-        catch (Exception fault) when (fault is JsonException or InvalidDataException or InvalidOperationException or ArgumentException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidDataException or InvalidOperationException or ArgumentException)
         {
             EngineLog.Error($"The server's copy of the progress was not taken: {fault.Message}");
             return false;

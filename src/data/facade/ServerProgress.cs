@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Glyphvale;
 
-/// <summary>Reshapes the game server's copy of the progress into the JSON of the local records, and throws where it cannot.</summary>
+/// <summary>Reshapes the game server's copy of the progress into the JSON of the local records, or throws.</summary>
 internal sealed class ServerProgress
 {
     private static readonly string[] UserMembers = ["version", "level", "coin", "playTime", "seqLoginDay", "throughAllLevel"];
@@ -30,7 +30,8 @@ internal sealed class ServerProgress
         var serverLevel = SaveJson.ReadOr(baseInfo["level"], 0);
         return new JsonObject
         {
-            ["LevelInfoData"] = MapOf("levelInfoData", "levelId", id => id <= serverLevel, level => Unpacked(level, "foundBonusWords")),
+            ["LevelInfoData"] = MapOf(
+                "levelInfoData", "levelId", id => id <= serverLevel, level => Unpacked(level, "foundBonusWords")),
             ["itemInfos"] = MapOf("itemInfos", "itemId", isKnownProp, item => Unpacked(item, "limitTimeInfos")),
             ["GuideLevel"] = MapOf("guideLevel", "guideId", _ => true, _ => true),
             ["CompletedWords"] = BaseMap("completedWords"),

@@ -22,8 +22,8 @@ public sealed partial class AsyncLoadScene
         }
     }
 
-    public void DownloadAsync(string url, Action<byte[]> callback) =>
-        CoroutineManager.StartCoroutine(Common.WWWDownLoad(url, callback, () => InstallFailure.ShowUnreadable(Path.GetFileName(url))));
+    public void DownloadAsync(string url, Action<byte[]> callback) => CoroutineManager.StartCoroutine(
+        Common.WWWDownLoad(url, callback, () => InstallFailure.ShowUnreadable(Path.GetFileName(url))));
 
     private void Install(string fileName, byte[] content)
     {

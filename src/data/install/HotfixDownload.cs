@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Glyphvale;
 
-/// <summary>Installs the packaged tables into the data folder, under the loading screen, at the first start of each build.</summary>
+/// <summary>Installs the packaged tables into the data folder at the first start of each build.</summary>
 public static class HotfixDownload
 {
     private const string InstalledBuildKey = "Application.buildGUID";

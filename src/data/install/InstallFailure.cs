@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>Tells the player why the game cannot start. The texts are here because the Language table may be what is missing.</summary>
+/// <summary>Tells the player why the game cannot start. Its texts are its own: the Language table may be missing.</summary>
 internal static class InstallFailure
 {
     public static void ShowUnreadable(string fileName) =>

@@ -90,7 +90,8 @@ public sealed partial class GameData
     private static DateTime? LastLogin()
     {
         var stamp = PlayerPrefsManager.GetString(PrefKeys.LastLoginGameTime, "");
-        return uint.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out _) ? TimeUtils.StampToDateTime(stamp) : null;
+        var isStamp = uint.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+        return isStamp ? TimeUtils.StampToDateTime(stamp) : null;
     }
 
     private static void StampLogin() => PlayerPrefsManager.SetString(PrefKeys.LastLoginGameTime, TimeUtils.GetLocalTimeStamp());

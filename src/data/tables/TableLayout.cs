@@ -18,7 +18,9 @@ public static class TableLayout
     /// <summary>The fields of a tuple type, the first one first; none for any other type.</summary>
     public static IReadOnlyList<FieldInfo> FieldsOf(Type tupleType) => TupleFields.GetOrAdd(
         tupleType,
-        static type => type.GetField(nameof(Tuple2<>.field1)) is null ? [] : [.. type.GetFields().OrderBy(field => field.MetadataToken)]);
+        static type => type.GetField(nameof(Tuple2<>.field1)) is null
+            ? []
+            : [.. type.GetFields().OrderBy(field => field.MetadataToken)]);
 
     /// <summary>The type of a list's items; null for any other type.</summary>
     public static Type? ItemTypeOf(Type type) =>

@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The popup for goods that were just credited. It holds them but draws nothing yet, and closes on the back key.</summary>
+/// <summary>The popup for goods that were just credited. It draws nothing yet, and closes on the back key.</summary>
 public sealed partial class UIShowAward : BaseUI
 {
     private Action? callback;

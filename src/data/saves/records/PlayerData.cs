@@ -56,7 +56,8 @@ public sealed class PlayerData
     /// <summary>Gives each prop of the Item table a record, so that props added later also appear in old saves.</summary>
     public void SeedProps()
     {
-        var props = TableManager.TableItem.Datas().Where(row => row.ItemLocation is ItemLocation.BeforeLevel or ItemLocation.InLevel);
+        var props = TableManager.TableItem.Datas()
+            .Where(row => row.ItemLocation is ItemLocation.BeforeLevel or ItemLocation.InLevel);
         foreach (var prop in props)
         {
             var isOpen = prop.OpenLevel == 0;
