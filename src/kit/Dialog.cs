@@ -8,13 +8,16 @@ public sealed class Dialog
     private const float Width = 652;
     private const float SidePadding = 70;
 
+    private static readonly Insets Padding = new(SidePadding, 72, SidePadding, 84);
+    private static readonly Insets PaddingUnderRibbon = Padding with { Top = 104 };
+
     /// <summary>Turns a template's root into a dialog screen.</summary>
     public Dialog(Node root)
     {
         Dim = root.AsScreen().AddDim();
         Body = root.AddChild("Body");
         Content = Body.AddPanel(Width, 0);
-        Content.Add(new ColumnLayout { Spacing = 28, FitsHeight = true, Padding = new Insets(SidePadding, 104, SidePadding, 76) });
+        Content.Add(new ColumnLayout { Spacing = 28, FitsHeight = true, Padding = Padding });
         Crest = Body.AddChild("Crest").Add(new EdgeFollower(Content)).Node;
         Close = Crest.AddCloseButton().At(296, -22);
     }
@@ -37,7 +40,7 @@ public sealed class Dialog
     {
         var ribbon = Crest.AddRibbon("", hue);
         ribbon.Node.Scaled(1.06f).At(0, -22).SendToBack();
-        ribbon.Label.Node.Add(new BackgroundSwitch(ribbon.Image));
+        ribbon.Label.Node.Add(new RibbonSwitch(ribbon.Image, Content.Require<LayoutGroup>()));
         return ribbon.Label;
     }
 
@@ -58,10 +61,10 @@ public sealed class Dialog
         }
     }
 
-    private sealed class BackgroundSwitch(Image background) : Component
+    private sealed class RibbonSwitch(Image ribbon, LayoutGroup content) : Component
     {
-        protected override void OnEnable() => background.Enabled = true;
+        protected override void OnEnable() => (ribbon.Enabled, content.Padding) = (true, PaddingUnderRibbon);
 
-        protected override void OnDisable() => background.Enabled = false;
+        protected override void OnDisable() => (ribbon.Enabled, content.Padding) = (false, Padding);
     }
 }

@@ -36,6 +36,7 @@ public static partial class Kit
         public Toggle AddSwitch(string name)
         {
             var picture = parent.AddImage(Piece("switch_off")).Named(name);
+            picture.Node.Add<ClickBtnSound>();
             var toggle = picture.Node.Add(new Toggle { Image = picture });
             toggle.ValueChanged += isOn => picture.Sprite = Piece(isOn ? "switch_on" : "switch_off");
             return toggle;

@@ -28,6 +28,7 @@ public sealed class KitButton(string shape, float restingHeight, float pressDept
         Image = node.AddChild("Picture").Stretched().Add<Image>();
         Face = Image.Node.AddChild("Face");
         StateChanged += Show;
+        node.Add<ClickBtnSound>();
         node.Add(this);
         Show(State);
         return this;

@@ -8,8 +8,19 @@ public sealed class Game : Player, IDisposable
     private Game(VirtualHost host)
         : base(host, NewStage(host)) => Launch();
 
-    /// <summary>Starts the game for the first time; it is on its loading screen when this returns.</summary>
-    public static Game Start(int seed = 1) => new(new VirtualHost(seed));
+    /// <summary>Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save.</summary>
+    /// <param name="level">The level that the player has reached, with the props of the earlier ones unlocked.</param>
+    /// <param name="prepare">Changes <c>GameData.Current</c> further, before the save is written.</param>
+    public static Game Start(int? level = null, int? lives = null, int seed = 1, Action? prepare = null)
+    {
+        var host = new VirtualHost(seed);
+        if (level is not null || lives is not null || prepare is not null)
+        {
+            WriteSave(host, level ?? 1, lives, prepare ?? (static () => { }));
+        }
+
+        return new Game(host);
+    }
 
     /// <summary>Starts the game on a machine that a test has prepared. The game owns the host from then on.</summary>
     public static Game Start(VirtualHost host) => new(host);
@@ -65,6 +76,26 @@ public sealed class Game : Player, IDisposable
     }
 
     private static Stage NewStage(VirtualHost host) => new(host, new Package(Package.DefaultFolder));
+
+    private static void WriteSave(VirtualHost host, int level, int? lives, Action prepare)
+    {
+        NewStage(host);
+        var author = new GameDomain();
+        author.Invoke(() =>
+        {
+            HotfixDownload.CopyTableFiles();
+            var (user, player) = (GameData.Current.UserData, GameData.Current.PlayerData);
+            user.level = level;
+            player.powerData.SetPowerValue(lives ?? player.powerData.power);
+            foreach (var prop in player.itemInfos.Values.Where(prop => TableManager.TableItem.GetElement(prop.id)!.OpenLevel < level))
+            {
+                prop.completeUnlock = true;
+            }
+        });
+        author.Invoke(prepare);
+        author.Invoke(static () => GameData.Current.Save());
+        author.Unload();
+    }
 
     private void Launch()
     {

@@ -4,6 +4,7 @@ using Glyphvale.Playtest;
 var root = new RootCommand("Drives the real game without a window.")
 {
     Playtest.Seed,
-    GalleryCommand.Create(),
+    Gallery.Command(),
+    Bench.Command(),
 };
 return root.Parse(args).Invoke();

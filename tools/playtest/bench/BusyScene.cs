@@ -3,8 +3,6 @@ namespace Glyphvale.Playtest;
 /// <summary>A scene as busy as a level in the middle of a swipe: backdrop, bar, grid, wheel, line, props and 200 particles.</summary>
 internal static class BusyScene
 {
-    public const int Particles = 200;
-
     private const string Letters = "GADENR";
     private const float CellSize = 85;
 

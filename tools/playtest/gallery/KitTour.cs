@@ -1,11 +1,21 @@
 namespace Glyphvale.Playtest;
 
 /// <summary>Pages that show every piece of the kit.</summary>
-internal static class KitPages
+internal static class KitTour
 {
     private static readonly Hue[] Hues = Enum.GetValues<Hue>();
 
-    public static void Buttons(Node root)
+    public static void Take(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
+    {
+        game.Arrange(() => Node.Build("Page", null, Buttons));
+        game.Step();
+        game.Press(game.PointOf("Pressed"));
+        gallery.Shoot(game, "kit-buttons");
+        game.Arrange(() => Node.Build("Page", null, Texts));
+        gallery.Shoot(game, "kit-texts");
+    });
+
+    private static void Buttons(Node root)
     {
         var page = Page(root, "Buttons");
         foreach (var pair in Hues.Chunk(2))
@@ -40,7 +50,7 @@ internal static class KitPages
         Array.ForEach(Hues, hue => badges.AddBadge("7", hue));
     }
 
-    public static void Texts(Node root)
+    private static void Texts(Node root)
     {
         var page = Page(root, "Panels and texts", Hue.Magic);
         page.AddHeadline("GARDEN", 64).FittedTo(540);

@@ -1,0 +1,60 @@
+using System.CommandLine;
+
+namespace Glyphvale.Playtest;
+
+/// <summary>A picture of every screen and state, and contact sheets of them all. Each tour is a file beside this one.</summary>
+internal sealed class Gallery(string folder, ParseResult line)
+{
+    private const double SettleSeconds = 0.6;
+
+    private static readonly (string Name, Action<Gallery> Take)[] Tours =
+    [
+        ("foundation", FoundationTour.Take),
+        ("kit", KitTour.Take),
+    ];
+
+    private readonly List<string> pictures = [];
+    private int failures;
+
+    public int Seed => line.GetValue(Playtest.Seed);
+
+    public static Command Command()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Take just this tour." }.AcceptOnlyFromAmong([.. Tours.Select(tour => tour.Name)]);
+        var command = new Command("gallery", "Save a PNG of every screen and state.") { folder, only };
+        command.SetAction(line => new Gallery(line.GetRequiredValue(folder), line).Run(line.GetValue(only)));
+        return command;
+    }
+
+    /// <summary>Plays a game that was started with <see cref="Seed"/>, and then closes it.</summary>
+    public void Play(Game game, Action<Game> play)
+    {
+        using (game)
+        {
+            failures += Playtest.Attempt(game, line, () => play(game)) ? 0 : 1;
+        }
+    }
+
+    /// <param name="after">Seconds to let things settle first.</param>
+    public void Shoot(Game game, string name, double after = SettleSeconds)
+    {
+        game.Wait(after);
+        var file = Path.Combine(folder, name + ".png");
+        game.SaveScreenshot(file);
+        pictures.Add(file);
+        Console.WriteLine(name);
+    }
+
+    private int Run(string? only)
+    {
+        foreach (var tour in Tours.Where(tour => tour.Name == (only ?? tour.Name)))
+        {
+            tour.Take(this);
+        }
+
+        var sheets = ContactSheets.Write(pictures, folder);
+        Console.WriteLine($"{pictures.Count} pictures and {sheets} contact sheets in {folder}, {failures} failures");
+        return failures == 0 ? 0 : 1;
+    }
+}
