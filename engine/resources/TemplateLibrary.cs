@@ -17,7 +17,9 @@ public sealed class TemplateLibrary
     /// <summary>The root of each instance is named after the last part of the path.</summary>
     public void Register(string path, Action<Node> layOut) => templates.Add(path, new Template(path.Split('/')[^1], layOut));
 
-    /// <summary>Registers every method with a <see cref="TemplateAttribute"/> in the components and static classes of an assembly, once.</summary>
+    /// <summary>
+    /// Registers every method with a <see cref="TemplateAttribute"/> in the components and static classes of an assembly, once.
+    /// </summary>
     public void RegisterAll(Assembly assembly)
     {
         if (!registered.Add(assembly))

@@ -38,7 +38,8 @@ public sealed class DiagnosticsTests : GameTest
         Assert.Equal(
             [("error.log", 0), ("info.log", 0), ("warning.log", 0), ("warning1.log", 12), ("warning2.log", 12)],
             folder.GetFiles().Select(file => (file.Name, (int)file.Length / 100_000)).Order());
-        Assert.Equal("2027-03-01 10:00:00 [Exception] Broken\nat Here\n", File.ReadAllText(Path.Combine(folder.FullName, "error.log")));
+        Assert.Equal(
+            "2027-03-01 10:00:00 [Exception] Broken\nat Here\n", File.ReadAllText(Path.Combine(folder.FullName, "error.log")));
         Assert.Empty(File.ReadAllText(Path.Combine(folder.FullName, "info.log")));
     }
 

@@ -16,7 +16,8 @@ public sealed class DialogTests : InstalledGameTest
     [InlineData(UIModuleEnum.UIINFO, "Confirm", "yes")]
     [InlineData(UIModuleEnum.UIINFO, "Close", "no")]
     [InlineData(UIModuleEnum.UIINFO, BackKey, "no")]
-    public void Each_way_out_of_a_dialog_hides_it_and_then_gives_one_answer_every_time_it_is_shown(string name, string way, string answer)
+    public void Each_way_out_of_a_dialog_hides_it_and_then_gives_one_answer_every_time_it_is_shown(
+        string name, string way, string answer)
     {
         var answers = new List<string>();
         var dialog = screens.GetUI<BaseUI>(name);
@@ -48,7 +49,8 @@ public sealed class DialogTests : InstalledGameTest
         Player.Wait(0.3);
 
         dialog.SetData("Leave?", "Log out", "Progress stays here.");
-        Assert.Equal(["Log out", "Leave?", "Progress stays here."], new[] { "Title", "Message", "Warning" }.Select(Player.TextOf));
+        Assert.Equal(
+            ["Log out", "Leave?", "Progress stays here."], new[] { "Title", "Message", "Warning" }.Select(Player.TextOf));
 
         dialog.SetData("Leave?", "", "");
         Assert.Equal((false, true, false), (Player.Sees("Title"), Player.Sees("Message"), Player.Sees("Warning")));

@@ -13,7 +13,8 @@ public sealed class LoadingScreenTests : GameTest
 
     private float Bar => Player.Find("Bar").Require<Slider>().Value;
 
-    private string? LogoAnimation => screen.Node.GetInChildren<SkeletonAnimationPlayer>()!.skeletonGraphic!.State!.Current(0)?.Name;
+    private string? LogoAnimation =>
+        screen.Node.GetInChildren<SkeletonAnimationPlayer>()!.skeletonGraphic!.State!.Current(0)?.Name;
 
     [Fact]
     public void The_bar_stands_until_it_is_started_then_only_rises_and_reports_once_when_it_is_full()

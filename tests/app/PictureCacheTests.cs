@@ -33,7 +33,8 @@ public sealed class PictureCacheTests : GameTest
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         var url = $"http://{server.LocalEndpoint}/face.png";
-        new Thread(() => Serve(server, picture.Encode().ToArray(), "rubbish"u8.ToArray())) { IsBackground = true }.Start();
+        byte[][] replies = [picture.Encode().ToArray(), "rubbish"u8.ToArray()];
+        _ = Task.Factory.StartNew(() => Serve(server, replies), TaskCreationOptions.LongRunning);
         var sizes = new List<Vector2>();
 
         for (var i = 0; i < 3; i++)
@@ -45,7 +46,7 @@ public sealed class PictureCacheTests : GameTest
         Assert.True(XUtils.IsCacheExists(url));
     }
 
-    private static void Serve(TcpListener server, params byte[][] bodies)
+    private static void Serve(TcpListener server, byte[][] bodies)
     {
         foreach (var body in bodies)
         {
@@ -56,7 +57,8 @@ public sealed class PictureCacheTests : GameTest
             {
             }
 
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            var header = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n";
+            stream.Write(Encoding.ASCII.GetBytes(header));
             stream.Write(body);
         }
 

@@ -102,7 +102,9 @@ public sealed class AnimationComponentTests : EngineTest
 
         Player.Step();
 
-        Assert.Equal(["+++++++++++++++++++++++:fly", "------------------------:\"Part\" has no clip \"fly\"."], Host.Logged.Select(entry => entry.Message));
+        Assert.Equal(
+            ["+++++++++++++++++++++++:fly", "------------------------:\"Part\" has no clip \"fly\"."],
+            Host.Logged.Select(entry => entry.Message));
     }
 
     [Fact]

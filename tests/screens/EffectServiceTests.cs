@@ -19,7 +19,8 @@ public sealed class EffectServiceTests : GameTest
     [InlineData(0, false, true)]
     [InlineData(0.5f, true, true)]
     [InlineData(-1, true, true)]
-    public void A_standing_effect_is_destroyed_only_when_it_has_a_lifetime_and_no_callback(float lifetime, bool hasCallback, bool stays)
+    public void A_standing_effect_is_destroyed_only_when_it_has_a_lifetime_and_no_callback(
+        float lifetime, bool hasCallback, bool stays)
     {
         var effect = PlayEffectManager.PlayNormalEffect(request, lifetime, hasCallback ? NoteEnd : null);
         Assert.Equal((effect, canvas, 0), (request.effectObj, effect.Parent, ends.Count));
@@ -99,7 +100,8 @@ public sealed class EffectServiceTests : GameTest
     [InlineData(1, "Good")]
     [InlineData(6, "Unbelieveable")]
     [InlineData(7, "")]
-    public void Combo_levels_count_from_one(int level, string name) => Assert.Equal(name, ComboHitUI.GetComboEffName(level).Split('_')[^1]);
+    public void Combo_levels_count_from_one(int level, string name) =>
+        Assert.Equal(name, ComboHitUI.GetComboEffName(level).Split('_')[^1]);
 
     private static void LayOutSkeletalEffect(Node root) => Puppet.AddTo(root).Node.Add<PlayEffectAnimation>();
 

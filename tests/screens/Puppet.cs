@@ -7,7 +7,10 @@ internal static class Puppet
     {
         string[] names = ["born", "idle", "born1", "idle1", "wave", "bow", "GK_icon"];
         var animations = names.Select(name => $$""" "{{name}}": { "duration": 0.5, "tracks": [], "events": "0.2:attack" }""");
-        var json = $$"""{ "sheet": "Particles", "bones": [{ "name": "hand", "at": [100, 0] }], "animations": { {{string.Join(',', animations)}} } }""";
+        var json = $$"""
+            { "sheet": "Particles", "bones": [{ "name": "hand", "at": [100, 0] }],
+              "animations": { {{string.Join(',', animations)}} } }
+            """;
         return SkeletonData.Parse("Puppet", System.Text.Encoding.UTF8.GetBytes(json), Platform.Package);
     }
 

@@ -2,7 +2,9 @@ using BetaLog;
 
 namespace Glyphvale;
 
-/// <summary>Events by name. All handlers of a name take the same arguments; one that throws is logged and the rest still run.</summary>
+/// <summary>
+/// Events by name. All handlers of a name take the same arguments; one that throws is logged and the rest still run.
+/// </summary>
 public sealed class EventController
 {
     private readonly Dictionary<string, Delegate?> m_theRouter = [];
@@ -71,7 +73,8 @@ public sealed class EventController
         if (m_theRouter[eventType]?.GetType() is { } current && current != handler.GetType())
         {
             throw new EventException(
-                $"Try to add not correct event {eventType}. Current type is {current.Name}, adding type is {handler.GetType().Name}.");
+                $"Try to add not correct event {eventType}. Current type is {current.Name}, "
+                + $"adding type is {handler.GetType().Name}.");
         }
     }
 

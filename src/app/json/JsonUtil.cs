@@ -34,7 +34,8 @@ public static class JsonUtil
             return record;
         });
 
-    public static JsonArray ConvertToJsonArray<T>(IEnumerable<T> collection, Func<T, JsonNode?> map) => [.. collection.Select(map)];
+    public static JsonArray ConvertToJsonArray<T>(IEnumerable<T> collection, Func<T, JsonNode?> map) =>
+        [.. collection.Select(map)];
 
     /// <summary>Any object by its public members, with numbers as numbers.</summary>
     public static JsonNode? SerializeToJson<T>(T value) => JsonSerializer.SerializeToNode(value, WithFields);

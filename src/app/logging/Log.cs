@@ -22,7 +22,8 @@ public static class Log
 
     public static void InfoFormat(string format, params object?[] args) => Info(Format(format, args));
 
-    public static void InfoFormat(ISceneObject context, string format, params object?[] args) => Info(Format(format, args), context);
+    public static void InfoFormat(ISceneObject context, string format, params object?[] args) =>
+        Info(Format(format, args), context);
 
     public static void WarningFormat(string format, params object?[] args) => Warning(Format(format, args));
 

@@ -2,7 +2,9 @@ using Glyphvale;
 
 namespace BetaLog;
 
-/// <summary>Appends lines, from any thread, to the file of the day on which it was made. The game does not switch it on.</summary>
+/// <summary>
+/// Appends lines, from any thread, to the file of the day on which it was made. The game does not switch it on.
+/// </summary>
 public sealed class LogFileWriter
 {
     private readonly Lock m_locker = new();

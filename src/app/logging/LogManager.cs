@@ -48,7 +48,8 @@ public sealed class LogManager : IDisposable
     public void Error(string msg, params object?[] args) => Write(LOGLEVEL.ERROR, EngineLog.Error, new StackFrame(1), msg, args);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void Warning(string msg, params object?[] args) => Write(LOGLEVEL.WARNING, EngineLog.Warning, new StackFrame(1), msg, args);
+    public void Warning(string msg, params object?[] args) =>
+        Write(LOGLEVEL.WARNING, EngineLog.Warning, new StackFrame(1), msg, args);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Info(string msg, params object?[] args) => Write(LOGLEVEL.INFO, EngineLog.Info, new StackFrame(1), msg, args);

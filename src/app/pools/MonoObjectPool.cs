@@ -6,16 +6,18 @@ public sealed class MonoObjectPool<T>(string prefabName, Action<T>? resetAction 
     where T : Component, IResetable
 {
     private readonly Stack<T> m_objectStack = [];
+    private readonly Action<T>? m_resetAction = resetAction;
+    private readonly string m_prefabName = prefabName;
 
     /// <summary>A fresh instance, whatever the pool holds.</summary>
-    public T New() => Template.Load(prefabName).Instantiate<T>();
+    public T New() => Template.Load(m_prefabName).Instantiate<T>();
 
     public T Get()
     {
         var item = TakeStored() ?? New();
         item.Node.Active = true;
         item.Reset();
-        resetAction?.Invoke(item);
+        m_resetAction?.Invoke(item);
         return item;
     }
 

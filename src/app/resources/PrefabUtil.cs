@@ -2,7 +2,9 @@ namespace Glyphvale;
 
 public static class PrefabUtil
 {
-    /// <summary>An instance that keeps the template's anchors, offsets and anchored position, whatever the parent's size.</summary>
+    /// <summary>
+    /// An instance that keeps the template's anchors, offsets and anchored position, whatever the parent's size.
+    /// </summary>
     public static T Instantiate<T>(Template template, Node parent)
         where T : Component => template.Instantiate<T>(parent);
 

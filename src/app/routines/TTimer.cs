@@ -1,11 +1,21 @@
 namespace Glyphvale;
 
-/// <summary>Calls an action at the end of each of a number of cycles. Its owner calls <see cref="UpdateTimer"/> every frame.</summary>
+/// <summary>
+/// Calls an action at the end of each of a number of cycles. Its owner calls <see cref="UpdateTimer"/> every frame.
+/// </summary>
 public sealed class TTimer(float interval, uint loopsCount, Action? action)
 {
     public const uint INFINITE = uint.MaxValue;
 
     private const float EndlessSeconds = 4294967296;
+
+    private readonly float m_Interval = MathF.Max(0, interval);
+    private uint m_LoopsCount = Math.Max(1, loopsCount);
+    private Action? m_Delegate = action;
+    private bool m_bIsPaused;
+    private uint m_CurrentLoopsCount;
+    private float m_ElapsedTime;
+    private float m_CurrentCycleElapsedTime;
 
     /// <summary>Takes effect with <see cref="UpdateActionFromEvent"/>.</summary>
     public bool m_InfiniteLoops { get; init; }
@@ -13,25 +23,26 @@ public sealed class TTimer(float interval, uint loopsCount, Action? action)
     /// <summary>Takes the action's place with <see cref="UpdateActionFromEvent"/>.</summary>
     public Action? m_Event { get; init; }
 
-    public float Interval { get; } = MathF.Max(0, interval);
+    public float Interval => m_Interval;
 
-    public uint LoopsCount { get; private set; } = Math.Max(1, loopsCount);
+    public uint LoopsCount => m_LoopsCount;
 
-    public uint CurrentLoopsCount { get; private set; }
+    public uint CurrentLoopsCount => m_CurrentLoopsCount;
 
-    public Action? Delegate { get; private set; } = action;
+    public Action? Delegate => m_Delegate;
 
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => m_bIsPaused;
 
-    public float ElapsedTime { get; private set; }
+    public float ElapsedTime => m_ElapsedTime;
 
-    public float CurrentCycleElapsedTime { get; private set; }
+    public float CurrentCycleElapsedTime => m_CurrentCycleElapsedTime;
 
     public uint RemainingLoopsCount => LoopsCount - CurrentLoopsCount;
 
     public float Duration => IsEndless ? EndlessSeconds : Interval * LoopsCount;
 
-    public float RemainingTime => IsEndless && Interval > 0 ? EndlessSeconds : MathF.Max(0, (Interval * LoopsCount) - ElapsedTime);
+    public float RemainingTime =>
+        IsEndless && Interval > 0 ? EndlessSeconds : MathF.Max(0, (Interval * LoopsCount) - ElapsedTime);
 
     public float CurrentCycleRemainingTime => MathF.Max(0, Interval - CurrentCycleElapsedTime);
 
@@ -48,35 +59,35 @@ public sealed class TTimer(float interval, uint loopsCount, Action? action)
 
     public static bool operator <=(TTimer? a, TTimer? b) => b >= a;
 
-    public void SetPaused(bool paused) => IsPaused = paused;
+    public void SetPaused(bool paused) => m_bIsPaused = paused;
 
     public void UpdateActionFromEvent()
     {
-        LoopsCount = m_InfiniteLoops ? INFINITE : LoopsCount;
-        Delegate = m_Event ?? Delegate;
+        m_LoopsCount = m_InfiniteLoops ? INFINITE : m_LoopsCount;
+        m_Delegate = m_Event ?? m_Delegate;
     }
 
     /// <summary>Completes at most one cycle, however long the frame was.</summary>
     public void UpdateTimer()
     {
-        if (IsPaused || Delegate is null)
+        if (m_bIsPaused || m_Delegate is null)
         {
             return;
         }
 
-        if (!IsEndless && CurrentLoopsCount >= LoopsCount)
+        if (!IsEndless && m_CurrentLoopsCount >= m_LoopsCount)
         {
-            (ElapsedTime, CurrentCycleElapsedTime) = (Duration, Interval);
+            (m_ElapsedTime, m_CurrentCycleElapsedTime) = (Duration, m_Interval);
             return;
         }
 
-        ElapsedTime += Time.Delta;
-        CurrentCycleElapsedTime = ElapsedTime - (Interval * CurrentLoopsCount);
-        if (CurrentCycleElapsedTime > Interval)
+        m_ElapsedTime += Time.Delta;
+        m_CurrentCycleElapsedTime = m_ElapsedTime - (m_Interval * m_CurrentLoopsCount);
+        if (m_CurrentCycleElapsedTime > m_Interval)
         {
-            CurrentCycleElapsedTime -= Interval;
-            CurrentLoopsCount++;
-            Delegate();
+            m_CurrentCycleElapsedTime -= m_Interval;
+            m_CurrentLoopsCount++;
+            m_Delegate();
         }
     }
 }

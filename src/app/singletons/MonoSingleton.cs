@@ -4,7 +4,9 @@ namespace Glyphvale;
 public abstract class MonoSingleton<T> : Component
     where T : MonoSingleton<T>
 {
-    /// <summary>Code that may run before the first copy is made, or after it is destroyed, asks <c>Instance.Exists()</c>.</summary>
+    /// <summary>
+    /// Code that may run before the first copy is made, or after it is destroyed, asks <c>Instance.Exists()</c>.
+    /// </summary>
     public static T Instance { get; private set; } = null!;
 
     /// <summary>Enables the component when it is created.</summary>

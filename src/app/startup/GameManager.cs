@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Glyphvale;
 
-/// <summary>The app object: it starts the game, then serves the main-thread queue and the back key, and saves on the way out.</summary>
+/// <summary>
+/// The app object: it starts the game, then serves the main-thread queue and the back key, and saves on the way out.
+/// </summary>
 public sealed partial class GameManager : S_MonoSingleton<GameManager>, IAppListener
 {
     private const float KeepAliveSeconds = 900;
@@ -16,7 +18,9 @@ public sealed partial class GameManager : S_MonoSingleton<GameManager>, IAppList
 
     public required NotificationListener notificationListener { get; init; }
 
-    /// <summary>From any thread. The action runs in a later frame, and not before the start-up's two steps have finished.</summary>
+    /// <summary>
+    /// From any thread. The action runs in a later frame, and not before the start-up's two steps have finished.
+    /// </summary>
     public void AddActionDoInMainThread(Action action)
     {
         lock (needDoInMainTheard)

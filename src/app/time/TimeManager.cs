@@ -19,7 +19,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
     public void Save()
     {
         var nearest = (float)currentDateTime;
-        PlayerPrefsManager.SetFloat(PrefKeys.LocalBaseDateTime, nearest > currentDateTime ? MathF.BitDecrement(nearest) : nearest);
+        var roundedDown = nearest > currentDateTime ? MathF.BitDecrement(nearest) : nearest;
+        PlayerPrefsManager.SetFloat(PrefKeys.LocalBaseDateTime, roundedDown);
     }
 
     /// <returns>The timer's id, or 0 when it is null or registered already.</returns>

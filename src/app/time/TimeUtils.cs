@@ -25,7 +25,8 @@ public static class TimeUtils
 
     public static DateTime GetLocalNowDateTime() => Time.LocalNow;
 
-    public static DateTime GetCurDateTimeBegin(DateTime dateTime) => DateTime.SpecifyKind(dateTime.Date, DateTimeKind.Unspecified);
+    public static DateTime GetCurDateTimeBegin(DateTime dateTime) =>
+        DateTime.SpecifyKind(dateTime.Date, DateTimeKind.Unspecified);
 
     public static DateTime GetNextDateTimeBegin(DateTime dateTime) => GetCurDateTimeBegin(dateTime).AddDays(1);
 

@@ -1,6 +1,8 @@
 namespace Glyphvale;
 
-/// <summary>Makes screens by name and keeps them. Its stack holds the visible ones in the order in which they were last shown.</summary>
+/// <summary>
+/// Makes screens by name and keeps them. Its stack holds the visible ones in the order in which they were last shown.
+/// </summary>
 public sealed class UIManager : S_MonoSingleton<UIManager>
 {
     public const string TemplateFolder = "Prefab/UI/";

@@ -5,14 +5,17 @@ namespace Glyphvale;
 // Lenient readers of setting texts: what is missing or does not parse gives the default.
 public static partial class Common
 {
-    public static int GetInt(string? str, int def = 0) => int.TryParse(str, CultureInfo.InvariantCulture, out var value) ? value : def;
+    public static int GetInt(string? str, int def = 0) =>
+        int.TryParse(str, CultureInfo.InvariantCulture, out var value) ? value : def;
 
     public static float GetFloat(string? str, float def = 0) =>
         float.TryParse(str, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : def;
 
     /// <summary>Reads a number, of which only 0 is false, or a truth word.</summary>
     public static bool GetBool(string? str, bool def = false) =>
-        int.TryParse(str, CultureInfo.InvariantCulture, out var number) ? number != 0 : bool.TryParse(str, out var word) ? word : def;
+        int.TryParse(str, CultureInfo.InvariantCulture, out var number) ? number != 0
+        : bool.TryParse(str, out var word) ? word
+        : def;
 
     public static string[] GetArray(string? str) => string.IsNullOrEmpty(str) ? [] : str.Split(',');
 

@@ -2,5 +2,7 @@ namespace Glyphvale;
 
 public static class CommonVariable
 {
-    public static string PersistentLogPath => field ??= Common.FormatPath(Platform.DataFolder + "/Log/");
+    private static string? _persistentLogPath;
+
+    public static string PersistentLogPath => _persistentLogPath ??= Common.FormatPath(Platform.DataFolder + "/Log/");
 }

@@ -13,7 +13,8 @@ public static class EngineExtension
 
     public static void SetAlpha(this Text? text, float alpha) => text?.Alpha = alpha;
 
-    public static void SetSortingOrder(this SimpleSkeletonAnimationPlayer? player, int order, string layerName = SortingLayer.UI) =>
+    public static void SetSortingOrder(
+        this SimpleSkeletonAnimationPlayer? player, int order, string layerName = SortingLayer.UI) =>
         player?.animationPlayer?.Node.Depth = SortingLayer.DepthOf(layerName, order);
 
     public static void SetSortingOrder(this SkeletonAnimationPlayer? player, int order, string layerName = SortingLayer.UI) =>

@@ -2,7 +2,9 @@ namespace Glyphvale;
 
 public static class PluginExtension
 {
-    /// <summary>Shuffles in place, on any thread. The same seed gives the same order; without one, a fresh seed is drawn.</summary>
+    /// <summary>
+    /// Shuffles in place, on any thread. The same seed gives the same order; without one, a fresh seed is drawn.
+    /// </summary>
     public static void Shuffle<T>(this IList<T> list, int? seed = null)
     {
         var random = new Random(seed ?? Common.GetRandomSeed());

@@ -12,7 +12,9 @@ public static partial class XUtils
 
     private static HttpClient PictureClient => field ??= new HttpClient();
 
-    /// <summary>Named by a hash in a folder of its own, so that no address can choose a file. Null for what is no web address.</summary>
+    /// <summary>
+    /// Named by a hash in a folder of its own, so that no address can choose a file. Null for what is no web address.
+    /// </summary>
     public static string? GetLocalPath(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? Path.Combine(Platform.DataFolder, PictureFolder, HashOf(address))
@@ -64,7 +66,8 @@ public static partial class XUtils
         result?.Invoke(download.Result is not null);
     }
 
-    private static string HashOf(Uri address) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address.AbsoluteUri)));
+    private static string HashOf(Uri address) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address.AbsoluteUri)));
 
     private static bool Deliver(byte[]? bytes, Action<Texture> callback, int width, int height)
     {

@@ -4,7 +4,9 @@ using static System.FormattableString;
 
 namespace Glyphvale;
 
-/// <summary>Conversions of stamps, texts and points. Unlike the game's own stamps, those converted here count from 1970 in UTC.</summary>
+/// <summary>
+/// Conversions of stamps, texts and points. Unlike the game's own stamps, those converted here count from 1970 in UTC.
+/// </summary>
 public static partial class XUtils
 {
     /// <summary>A backslash, a "u" and four digits.</summary>

@@ -6,5 +6,6 @@ public sealed class ClickBtnSound : Component
     /// <summary>A clip below "Sound/".</summary>
     public string soundName { get; init; } = "Sound_botton_1";
 
-    protected override void Start() => UIEventListener.AddClickHandler(Node, _ => SoundManager.Instance.PlaySound("Sound/" + soundName));
+    protected override void Start() =>
+        UIEventListener.AddClickHandler(Node, _ => SoundManager.Instance.PlaySound("Sound/" + soundName));
 }

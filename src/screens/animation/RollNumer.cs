@@ -13,7 +13,8 @@ public sealed class RollNumer : Component
     private Text text = null!;
     private Roll? roll;
 
-    public void SetData(IReadOnlyList<int> numbers, int finalNumber, Action? callback) => roll = new Roll(numbers, finalNumber, callback);
+    public void SetData(IReadOnlyList<int> numbers, int finalNumber, Action? callback) =>
+        roll = new Roll(numbers, finalNumber, callback);
 
     protected override void Start() => text = Node.Require<Text>();
 
@@ -32,10 +33,10 @@ public sealed class RollNumer : Component
             Show(current.FinalNumber);
             current.Callback?.Invoke();
         }
-        else if (current.SinceStep >= StepSeconds + (SlowingRate * current.Acceleration) && current.Numbers.Count > 0)
+        else if (current.SinceStep >= StepSeconds + (SlowingRate * current.acceleration) && current.Numbers.Count > 0)
         {
             current.SinceStep = 0;
-            current.Acceleration += current.Elapsed > SlowsAfterSeconds ? Time.Delta : 0;
+            current.acceleration += current.Elapsed > SlowsAfterSeconds ? Time.Delta : 0;
             Show(current.Numbers[current.Steps++ % current.Numbers.Count]);
         }
     }
@@ -48,7 +49,7 @@ public sealed class RollNumer : Component
 
         public float SinceStep { get; set; }
 
-        public float Acceleration { get; set; }
+        public float acceleration { get; set; }
 
         public int Steps { get; set; }
     }

@@ -8,7 +8,8 @@ public sealed class SceneAnimation : SlideAnimation
     {
         if (force)
         {
-            JumpTo(IsHorizontal ? Node.AnchoredPosition with { X = OffScreenSpot.X } : Node.AnchoredPosition with { Y = OffScreenSpot.Y });
+            var here = Node.AnchoredPosition;
+            JumpTo(IsHorizontal ? here with { X = OffScreenSpot.X } : here with { Y = OffScreenSpot.Y });
         }
 
         return DoEnterAnimation();

@@ -39,7 +39,8 @@ public static class PlayEffectManager
 
     /// <summary>Flies between two world points and lingers for <paramref name="appendTime"/> before it ends.</summary>
     public static void PlayFlyEffectWithAppendingTime(
-        EffectInfo eInfo, Vector2 startPos, Vector2 endPos, float flyTime, float appendTime, Action<Node>? callback = null, float delayTime = 0)
+        EffectInfo eInfo, Vector2 startPos, Vector2 endPos, float flyTime, float appendTime,
+        Action<Node>? callback = null, float delayTime = 0)
     {
         var effect = Begin(eInfo);
         effect.Position = startPos;

@@ -1,6 +1,8 @@
 namespace Glyphvale;
 
-/// <summary>Short messages above every screen, and the app-wide input lock. Messages overlap; they never wait for each other.</summary>
+/// <summary>
+/// Short messages above every screen, and the app-wide input lock. Messages overlap; they never wait for each other.
+/// </summary>
 public sealed class PromtManager : Component
 {
     private const float FadeSeconds = 0.5f;

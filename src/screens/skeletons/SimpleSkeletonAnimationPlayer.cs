@@ -13,7 +13,8 @@ public sealed class SimpleSkeletonAnimationPlayer : SkeletonPlayerBase
     protected override SkeletonGraphic Skeleton =>
         animationPlayer ?? throw new InvalidOperationException($"\"{Node.Path}\" has no skeleton.");
 
-    private AnimationState State => Skeleton.State ?? throw new InvalidOperationException($"\"{Node.Path}\" has no skeleton yet.");
+    private AnimationState State =>
+        Skeleton.State ?? throw new InvalidOperationException($"\"{Node.Path}\" has no skeleton yet.");
 
     public void Restart()
     {

@@ -1,6 +1,8 @@
 namespace Glyphvale;
 
-/// <summary>Takes requests for a skeleton at any time. Those that come before it has an animation state wait for the start.</summary>
+/// <summary>
+/// Takes requests for a skeleton at any time. Those that come before it has an animation state wait for the start.
+/// </summary>
 public abstract class SkeletonPlayerBase : Component
 {
     private readonly List<SkeletonAnimationInfo> appendingAnimationInfos = [];
