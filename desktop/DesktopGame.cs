@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Glyphvale.Desktop;
 
@@ -10,6 +11,7 @@ internal static class DesktopGame
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(settingsFile, dataPath);
         using var folder = DataFolder.Claim(dataPath);
+        CompileAhead(folder);
         using var window = new GameWindow();
         var stage = new Stage(new DesktopHost(folder.FullName), new Package(Package.DefaultFolder));
         try
@@ -21,6 +23,13 @@ internal static class DesktopGame
         {
             stage.Quit();
         }
+    }
+
+    /// <summary>While the window opens, another core compiles the code that the last run needed.</summary>
+    private static void CompileAhead(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.FullName);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static void Run(GameWindow window, Stage stage, QuitSignals signals)

@@ -114,6 +114,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
         }
+
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            // X11 takes pixels from memory as they are. Looking for a faster way would remake the window and misplace it.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
     }
 
     private static Vector2 FittingSize()

@@ -148,6 +148,7 @@ public sealed partial class GameManager
 
     private void OnStartupCompleted()
     {
+        EngineLog.Info("Start-up is complete.");
         Node.Add<PurchaserManager>();
         EventManager.LevelEndEvent += Reg.OnLevelEnd;
         if (PlayerLevel < FirstHomeLevel)

@@ -1,0 +1,6 @@
+namespace Glyphvale.Tests;
+
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs to choose the display, as only X11 allows.";
+}
