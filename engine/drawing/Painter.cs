@@ -14,7 +14,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
-    private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint = new();
+    private readonly LineMesh lineMesh = new();
     private readonly SKPathBuilder path = new();
     private readonly Dictionary<(SKColor, bool), SKColorFilter> tintFilters = [];
     private SKCanvas canvas = null!;
@@ -35,21 +36,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     public void FillRect(Rect area, Color color)
     {
         canvas.SetMatrix(Matrix.ToSkia());
-        canvas.DrawRect(area.ToSkia(), Ink(color, SKPaintStyle.Fill, smoothEdges: Matrix.M12 != 0));
+        canvas.DrawRect(area.ToSkia(), Ink(color, smoothEdges: Matrix.M12 != 0));
     }
 
     public void StrokeWorldLine(List<Vector2> points, float width, Color color)
     {
-        path.MoveTo(points[0].X, points[0].Y);
-        for (var i = 1; i < points.Count; i++)
-        {
-            path.LineTo(points[i].X, points[i].Y);
-        }
-
-        using var line = path.Detach();
-        paint.StrokeWidth = width;
-        canvas.SetMatrix((Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit) * View).ToSkia());
-        canvas.DrawPath(line, Ink(color, SKPaintStyle.Stroke, smoothEdges: true));
+        var toPixels = Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit) * View;
+        canvas.ResetMatrix();
+        lineMesh.Draw(canvas, points, toPixels, width * toPixels.M11, Ink(color, smoothEdges: false));
     }
 
     public void DrawSprite(Sprite sprite, Rect area, Tint tint)
@@ -198,16 +192,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return new Scope(canvas, null);
     }
 
-    private SKPaint Ink(Color color, SKPaintStyle style, bool smoothEdges)
+    private SKPaint Ink(Color color, bool smoothEdges)
     {
-        (paint.Style, paint.IsAntialias, paint.BlendMode) = (style, smoothEdges, SKBlendMode.SrcOver);
+        (paint.IsAntialias, paint.BlendMode) = (smoothEdges, SKBlendMode.SrcOver);
         (paint.Color, paint.ColorFilter) = (color.WithAlpha(color.A * Opacity).ToSkia(), null);
         return paint;
     }
 
     private SKPaint Tinted(Tint tint)
     {
-        Ink(Color.White.WithAlpha(tint.Color.A), SKPaintStyle.Fill, smoothEdges: false);
+        Ink(Color.White.WithAlpha(tint.Color.A), smoothEdges: false);
         var hue = tint.Color.WithAlpha(1);
         paint.ColorFilter = hue == Color.White && !tint.IsGrey ? null : TintFilter(hue, tint.IsGrey);
         paint.BlendMode = tint.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;

@@ -8,7 +8,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     private const long BudgetBytes = 64 << 20;
     private const int LargePixelCount = 200_000;
     private const int DraftDivisor = 4;
-    private const int FleetingFrames = 30;
+    private const int FleetingFrames = 120;
     private const int SweepInterval = 30;
 
     private readonly Dictionary<(IPicture Picture, SKSizeI Size), Entry> entries = [];
