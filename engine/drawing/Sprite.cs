@@ -22,6 +22,9 @@ public sealed class Sprite : IAsset<Sprite>, IPicture
 
     bool IPicture.IsFleeting => false;
 
+    /// <summary>Keeps the sheet loaded while this is in use; a reloaded sheet's sprites would all be rasterised anew.</summary>
+    internal SpriteSheet? Sheet { get; init; }
+
     /// <summary>The natural rectangle around the pivot.</summary>
     internal Rect Rect => new(-Pivot * Size, Size);
 

@@ -39,7 +39,7 @@ public sealed class SpriteSheet : IAsset<SpriteSheet>
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
-    private static Sprite ReadSprite(BinaryReader reader)
+    private Sprite ReadSprite(BinaryReader reader)
     {
         var name = reader.ReadString();
         var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
@@ -47,6 +47,6 @@ public sealed class SpriteSheet : IAsset<SpriteSheet>
         var border = new Insets(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
         var recording = reader.ReadBytes(reader.ReadInt32());
         var drawing = new Lazy<SKPicture>(() => SKPicture.Deserialize(recording));
-        return new Sprite(name, size, pivot, border, canvas => canvas.DrawPicture(drawing.Value));
+        return new Sprite(name, size, pivot, border, canvas => canvas.DrawPicture(drawing.Value)) { Sheet = this };
     }
 }
