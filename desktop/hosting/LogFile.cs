@@ -11,13 +11,13 @@ public sealed class LogFile(string folder)
 
     public void Append(LogEntry entry)
     {
-        var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Type}: {entry}{Environment.NewLine}");
+        var line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Type}: {entry}");
         lock (gate)
         {
             try
             {
                 MakeRoom();
-                File.AppendAllText(file.FullName, line);
+                File.AppendAllLines(file.FullName, [line]);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

@@ -1,8 +1,10 @@
 namespace Glyphvale.Desktop;
 
-/// <summary>A writable folder that this copy of the game has to itself. The system lifts the lock however the process ends.</summary>
+/// <summary>A writable folder that this copy of the game has to itself. Even a crash lifts the lock.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const string LockName = "glyphvale.lock";
+
     private readonly FileStream lockFile;
 
     private DataFolder(string fullName)
@@ -11,7 +13,7 @@ public sealed class DataFolder : IDisposable
 
         // An old lock file may be writable in a folder that is not, so a new file is tried too.
         File.Create(Path.Combine(fullName, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-        lockFile = new FileStream(Path.Combine(fullName, "glyphvale.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        lockFile = new FileStream(Path.Combine(fullName, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     public static string Usual => Path.Combine(
@@ -21,7 +23,8 @@ public sealed class DataFolder : IDisposable
     public string FullName { get; }
 
     /// <summary>The code of a sharing violation on Windows, and of a lock that would block elsewhere.</summary>
-    private static int LockedByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int LockedByAnother =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Creates the folder if need be.</summary>
     public static DataFolder Claim(string path)

@@ -32,7 +32,8 @@ public static class SettingsFile
             return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(file), options)
                 ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure)
+            when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"The settings file \"{file}\" cannot be used: {failure.Message}");
         }

@@ -14,8 +14,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         {
             Dispose();
             var format = new SKImageInfo(pixels.Width, pixels.Height);
-            buffer = SDL_CreateSurface(
-                pixels.Width, pixels.Height, format.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32);
+            var byteOrder = format.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32;
+            buffer = SDL_CreateSurface(pixels.Width, pixels.Height, byteOrder);
             surface = SKSurface.Create(format, buffer->pixels, buffer->pitch);
         }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphvale.Desktop;
 
-/// <summary>The native window, drawn with OpenGL where that works and on the CPU elsewhere. It appears with its first frame.</summary>
+/// <summary>The native window, drawn with OpenGL or, failing that, on the CPU. It appears with its first frame.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Glyphvale";
@@ -54,9 +54,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Sprite icon)
     {
+        const int RowBytes = IconPixels * sizeof(uint);
         fixed (byte* pixels = icon.ToRgba(IconPixels, IconPixels))
         {
-            var image = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconPixels * sizeof(uint));
+            var image = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, (nint)pixels, RowBytes);
             SDL_SetWindowIcon(window, image);
             SDL_DestroySurface(image);
         }
@@ -107,7 +108,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL would fall back to drivers that show nothing or take over the console.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -136,5 +138,6 @@ public sealed unsafe class GameWindow : IDisposable
         Title,
         (int)MathF.Round(size.X),
         (int)MathF.Round(size.Y),
-        kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 }

@@ -25,10 +25,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Must come before the window is made.</summary>
     public static void ChooseFormat()
     {
+        var flags = OperatingSystem.IsMacOS() ? SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG : 0;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, OperatingSystem.IsMacOS() ? SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, flags);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
@@ -52,7 +53,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (surface is null || pixels != size)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var framebuffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
             (surface, size) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
         }
 
@@ -76,5 +78,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>GLX answers every name with a stub, so Skia would take EGL to be there and crash on calling it.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -49,7 +49,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Started, and neither paused nor stopped since. The clip's end does not show here: only a device would know it.</summary>
+    /// <summary>Started, and not paused or stopped since. The clip's end does not count: only a device would know it.</summary>
     public bool IsPlaying => state == PlaybackState.Playing;
 
     private float Loudness => Mute ? 0 : Volume;

@@ -2,5 +2,5 @@ namespace Glyphvale.Tests;
 
 public sealed class LinuxTheoryAttribute : TheoryAttribute
 {
-    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs to choose the display, as only X11 allows.";
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs to choose the X11 display.";
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Glyphvale.Tests;
 
-/// <summary>An X server of the test's own, with no window manager, whose screen can be read and whose mouse can be moved.</summary>
+/// <summary>An X server of the test's own, with no window manager, to look at and to act on.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1000;
@@ -17,7 +17,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"]);
+        var screen = $"{Width}x{Height}x24";
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", screen]);
         Name = ":" + server.ReadLine();
     }
 

@@ -16,7 +16,8 @@ public sealed class WindowTests : EngineTest
         using var display = new VirtualDisplay();
         var (log, save) = (Path.Combine(Host.DataFolder, LogFile.Name), Path.Combine(Host.DataFolder, "udsave.dat"));
         using var game = ChildProcess.Game(["--data", Host.DataFolder], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
-        game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("Start-up is complete", StringComparison.Ordinal));
+        game.WaitUntil(() => File.Exists(log));
+        game.WaitUntil(() => File.ReadAllText(log).Contains("Start-up is complete", StringComparison.Ordinal));
         game.WaitUntil(() => display.Screen().Distinct().Count() > 1000);
         File.Delete(save);
 

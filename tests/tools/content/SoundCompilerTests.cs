@@ -50,15 +50,20 @@ public sealed class SoundCompilerTests : IDisposable
     [InlineData("pattern a $b\npattern b $a\nvoice plain\n  $a", "(2): error: \"$a\" contains itself")]
     [InlineData("loop\nvoice plain\n  C4:4\nvoice bell\n  C4:3", "(4): error: \"bell\" plays 3 beats of a loop of 4")]
     [InlineData("voice plain gain=0\n  C4", ": error: the recipe makes no sound")]
-    public void A_bad_recipe_fails_the_build_with_its_file_and_line(string recipe, string complaint) =>
-        Assert.Contains("tune.sound" + complaint, Assert.Throws<AggregateException>(() => Compile(recipe)).InnerException!.Message);
+    public void A_bad_recipe_fails_the_build_with_its_file_and_line(string recipe, string complaint)
+    {
+        var failure = Assert.Throws<AggregateException>(() => Compile(recipe));
+
+        Assert.Contains("tune.sound" + complaint, Assert.IsType<ContentException>(failure.InnerException).Message);
+    }
 
     /// <summary>Times the upward zero crossings in the middle of the first half of a second.</summary>
     private static int PitchAt(short[] samples, int second)
     {
         var crossings = Enumerable.Range((int)((second + 0.2) * Mixer.SampleRate), Mixer.SampleRate / 25)
             .Where(index => samples[index - 1] < 0 && samples[index] >= 0).ToList();
-        return crossings.Count < 2 ? 0 : (int)Math.Round((crossings.Count - 1.0) * Mixer.SampleRate / (crossings[^1] - crossings[0]));
+        var cycles = crossings.Count - 1.0;
+        return cycles < 1 ? 0 : (int)Math.Round(cycles * Mixer.SampleRate / (crossings[^1] - crossings[0]));
     }
 
     private AudioClip Compile(string recipe)

@@ -16,7 +16,9 @@ internal static class Mixdown
     /// <summary>Null when nothing can be heard.</summary>
     public static AudioClip? Render(Recipe recipe)
     {
-        var strokes = recipe.Voices.Index().AsParallel().AsOrdered().SelectMany(voice => Perform(recipe, voice.Item, voice.Index)).ToList();
+        var parts = new IEnumerable<Stroke>[recipe.Voices.Count];
+        Parallel.For(0, parts.Length, index => parts[index] = Perform(recipe, recipe.Voices[index], seed: index));
+        var strokes = parts.SelectMany(part => part).ToList();
         if (strokes.Count == 0)
         {
             return null;
@@ -40,7 +42,8 @@ internal static class Mixdown
     /// <summary>Music repeats its tones, so each is synthesised once.</summary>
     private static IEnumerable<Stroke> Perform(Recipe recipe, Voice voice, int seed)
     {
-        var tones = voice.Notes.Select(note => note.Tone).Distinct().ToDictionary(tone => tone, tone => Oscillator.Play(voice.Instrument, tone));
+        var tones = voice.Notes.Select(note => note.Tone).Distinct()
+            .ToDictionary(tone => tone, tone => Oscillator.Play(voice.Instrument, tone));
         var hand = new Random(seed);
         return voice.Notes.Select(note => new Stroke(
             tones[note.Tone],
@@ -91,7 +94,8 @@ internal static class Mixdown
     /// <summary>Cuts the inaudible tail off, ending on a short fade.</summary>
     private static float[][] Trim(float[][] channels, float peak)
     {
-        var length = 1 + channels.Max(samples => Array.FindLastIndex(samples, sample => MathF.Abs(sample) > peak * Layer.Inaudible));
+        var faintest = peak * Layer.Inaudible;
+        var length = 1 + channels.Max(samples => Array.FindLastIndex(samples, sample => MathF.Abs(sample) > faintest));
         var fade = Math.Min(Frames(FadeSeconds), length / 2);
         foreach (var samples in channels)
         {

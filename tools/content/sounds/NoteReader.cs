@@ -72,7 +72,8 @@ internal sealed partial class NoteReader(Recipe recipe)
         foreach (var member in chord.Text == "r" ? [] : chord.Split('+'))
         {
             var (from, to) = member.Cut('>');
-            Notes.Add(new Note(Beat, strength, new Tone(Hertz(from, semitones), Hertz(to ?? from, semitones), recipe.Seconds(beats))));
+            var tone = new Tone(Hertz(from, semitones), Hertz(to ?? from, semitones), recipe.Seconds(beats));
+            Notes.Add(new Note(Beat, strength, tone));
         }
 
         Beat += beats;

@@ -13,7 +13,8 @@ internal sealed class Options(IEnumerable<Word> words)
     public (double, double) Pair(string name) => Take(name) switch
     {
         null => default,
-        var value when value.Split(',') is [var first, var second] => (first.Number(0, LargestOfPair), second.Number(0, LargestOfPair)),
+        var value when value.Split(',') is [var first, var second] =>
+            (first.Number(0, LargestOfPair), second.Number(0, LargestOfPair)),
         var value => throw value.Fault($"should be two numbers, as in {name}=2,0.5"),
     };
 

@@ -87,5 +87,6 @@ internal sealed class Oscillator(Layer layer, Tone tone, int noiseSeed)
 
     /// <summary>A narrow band lets little through, which is made up for: any band is about as loud as a sine.</summary>
     private double NextNoise(double hertz) =>
-        noiseBand.Next((2 * noise.NextDouble()) - 1, hertz).Band * Math.Sqrt(1 + (layer.Narrowness * Mixer.SampleRate / (2 * hertz)));
+        noiseBand.Next((2 * noise.NextDouble()) - 1, hertz).Band
+        * Math.Sqrt(1 + (layer.Narrowness * Mixer.SampleRate / (2 * hertz)));
 }

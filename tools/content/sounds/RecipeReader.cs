@@ -99,7 +99,8 @@ internal static class RecipeReader
         options.RejectUnread();
         if (recipe is { Loops: true, Voices: [var first, ..] } && Math.Abs(first.Beats - voice.Beats) > NoteReader.Tolerance)
         {
-            throw instrument.Fault(FormattableString.Invariant($"plays {voice.Beats:0.###} beats of a loop of {first.Beats:0.###}"));
+            throw instrument.Fault(
+                FormattableString.Invariant($"plays {voice.Beats:0.###} beats of a loop of {first.Beats:0.###}"));
         }
 
         return voice;

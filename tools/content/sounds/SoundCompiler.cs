@@ -16,5 +16,6 @@ public static class SoundCompiler
     }
 
     private static byte[] Render(string file, Recipe shared) =>
-        (Mixdown.Render(RecipeReader.Read([file], shared)) ?? throw new ContentException(file, "the recipe makes no sound")).ToWave();
+        Mixdown.Render(RecipeReader.Read([file], shared))?.ToWave()
+        ?? throw new ContentException(file, "the recipe makes no sound");
 }
