@@ -6,6 +6,9 @@ public static class Depths
     public const int Map = 0;
     public const int UI = 10;
 
+    /// <summary>What flies and bursts over a level: above every piece of the board.</summary>
+    public const int Effect = 98;
+
     /// <summary>Every screen that covers a level or the home screen; among them, the last one shown is on top.</summary>
     public const int Dialog = 100;
 
