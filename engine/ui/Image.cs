@@ -18,6 +18,9 @@ public sealed class Image : Graphic, ICopyable
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>How much of the way the picture covers: below 1 for an arc that is less than a whole ring.</summary>
+    public float FillSpan { get; set; } = 1;
+
     public void SetNaturalSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     Component ICopyable.Copy() => new Image
@@ -31,12 +34,13 @@ public sealed class Image : Graphic, ICopyable
         Glows = Glows,
         FillAmount = FillAmount,
         FillMode = FillMode,
+        FillSpan = FillSpan,
     };
 
     internal override void Draw(Painter painter)
     {
         var area = KeepsProportions && Sprite is not null ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
-        using var filled = painter.ClipToShare(area, FillAmount, FillMode);
+        using var filled = painter.ClipToShare(area, FillAmount * FillSpan, FillMode);
         using var shaded = painter.Shade(area, Gradient);
         var color = Gradient is null ? Color : Color.White.WithAlpha(Alpha);
         if (Sprite is null)

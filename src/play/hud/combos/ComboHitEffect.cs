@@ -1,0 +1,75 @@
+namespace Glyphvale;
+
+/// <summary>The light around the screen's edges while a combo lasts.</summary>
+public sealed class ComboHitEffect : Component
+{
+    private const string Glow = "BianKuang";
+    private const string Pulse = "Pulse";
+    private const int FrameOrder = 100;
+    private const float EdgeWidth = 64;
+
+    private static readonly Curve Flare = new("0:0, 0.15:1, 0.6:0.6");
+    private static readonly Curve Breath = new("0:0.6, 0.6:0.9, 1.2:0.6");
+
+    private bool isPlaying;
+
+    /// <summary>The four glowing edges.</summary>
+    public required Node meshRenderer { get; init; }
+
+    public required Animator animationPlayer { get; init; }
+
+    public required ParticleSystem particles { get; init; }
+
+    public static ComboHitEffect AddTo(Node screen)
+    {
+        var node = screen.AddChild("ComboFrame").Stretched().Hidden();
+        var frame = node.AddChild("Edges").Stretched();
+        var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
+        foreach (var (side, turn, length) in new[] { (Anchor.Bottom, 0, width), (Anchor.Right, 90, height), (Anchor.Top, 180, width), (Anchor.Left, 270, height) })
+        {
+            frame.AddImage("Combo/edge").Sized(length, EdgeWidth).Pivoted(Anchor.Bottom).At(side, 0, 0).Rotated(turn);
+        }
+
+        var group = frame.Add<CanvasGroup>();
+        var flare = new Clip(Glow, Flare.EndTime, time => group.Alpha = Flare.At(time)) { Next = Pulse };
+        var pulse = new Clip(Pulse, Breath.EndTime, time => group.Alpha = Breath.At(time)) { Loops = true };
+        return node.Add(new ComboHitEffect
+        {
+            meshRenderer = frame,
+            animationPlayer = node.Add(new Animator { Clips = { flare, pulse } }),
+            particles = frame.AddParticles("Combo/Frame").Hidden(),
+        });
+    }
+
+    /// <param name="combos">The combo's level. The frame looks the same at all of them.</param>
+    public void Play(int combos)
+    {
+        Node.Active = true;
+        if (!isPlaying)
+        {
+            isPlaying = true;
+            animationPlayer.Play(Glow);
+            particles.SetActive(true);
+            particles.Play();
+        }
+    }
+
+    public void Stop()
+    {
+        if (isPlaying)
+        {
+            isPlaying = false;
+            ClearParticles();
+        }
+
+        Node.Active = false;
+    }
+
+    public void ClearParticles()
+    {
+        particles.Clear();
+        particles.SetActive(false);
+    }
+
+    protected override void OnCreate() => meshRenderer.Depth = SortingLayer.DepthOf(SortingLayer.UI, FrameOrder);
+}
