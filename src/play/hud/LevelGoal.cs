@@ -20,6 +20,8 @@ public sealed partial class LevelGoal : Component
 
     public void Show(Action? callback)
     {
+        playModeAnimObj?.DestroyNow();
+        playModeAnimObj = null;
         Node.KillTweens();
         Node.Scale = RolledUp;
         Tween.Sequence()
