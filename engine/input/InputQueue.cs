@@ -84,6 +84,7 @@ public sealed class InputQueue
                 break;
             case Kind.Cancel:
                 IsDown = false;
+                Trail.Clear();
                 router.Cancel();
                 break;
             case Kind.Wheel:

@@ -7,6 +7,10 @@ public sealed class DataStatisticsManager
 
     public static DataStatisticsManager GetInstance() => instance;
 
+    public void TouchDictionnayBtn()
+    {
+    }
+
     public void AwardCoin(int coin, string reason)
     {
     }

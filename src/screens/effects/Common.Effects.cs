@@ -24,6 +24,9 @@ public static partial class Common
         _ => "",
     };
 
+    /// <summary>The scale that an item's template is drawn for.</summary>
+    public static float GetItemEffectScale(ItemEffecType type) => type == ItemEffecType.SCISSOR ? ScissorIconScale : 1;
+
     /// <summary>The effect on a wheel tile that holds this many letters.</summary>
     public static string GetPanEffectResPath(PanEffectType type, int letterCount = 1) => type switch
     {

@@ -84,7 +84,13 @@ internal static class BusyScene
         {
             var (sin, cos) = float.SinCosPi(2f * index / Letters.Length);
             var isSwiped = Swiped.Contains(letter);
-            var tile = wheel.AddImage(isSwiped ? "Board/disc_on" : "Board/disc").Named(letter.ToString()).At(175 * sin, 175 * cos).Node;
+            var tile = wheel.AddImage("Board/disc").Sized(134).Named(letter.ToString()).At(175 * sin, 175 * cos).Node;
+            if (isSwiped)
+            {
+                tile.AddImage("Atlas/Atlas_GameCommon/alphabet_bg").Stretched().Color = Palette.Violet;
+                tile.AddImage("Board/disc_gloss").Stretched();
+            }
+
             (isSwiped ? tile.AddLabel(tile.Name, 62, Hue.Magic) : tile.AddCaption(tile.Name, 64)).At(0, 3);
         }
 

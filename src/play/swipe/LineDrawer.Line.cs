@@ -1,0 +1,169 @@
+namespace Glyphvale;
+
+// The line through the picked tiles, and the colours in which it shows the verdict.
+public sealed partial class LineDrawer
+{
+    private const float LineWidth = 0.18f;
+    private const float FadeSeconds = 0.3f;
+    private const float VerdictSeconds = 0.1f;
+    private const int SamplesPerPoint = 16;
+
+    private Tween? fadeTweener;
+    private Tween? colorTweener;
+    private Tween? widthTweener;
+
+    public required Line LineRenderer { get; init; }
+
+    /// <summary>The bead at the line's loose end.</summary>
+    public required Image Tip { get; init; }
+
+    public required ParticleSystem Sparkle { get; init; }
+
+    /// <summary>A uniform Catmull-Rom curve through the points, from just after the first to the last.</summary>
+    /// <param name="smooth">Samples for each control point.</param>
+    public static List<Vector2> GetSmoothPoints(List<Vector2> points, int smooth)
+    {
+        if (points.Count < 2)
+        {
+            return [.. points];
+        }
+
+        var controls = PathControlPointGenerator(points);
+        var samples = smooth * controls.Length;
+        return [.. Enumerable.Range(1, samples).Select(sample => Interp(controls, (float)sample / samples))];
+    }
+
+    /// <summary>The path with one more point beyond each end; a path that ends where it began wraps around.</summary>
+    public static Vector2[] PathControlPointGenerator(List<Vector2> path) => path[0] == path[^1]
+        ? [path[^2], .. path, path[1]]
+        : [(2 * path[0]) - path[1], .. path, (2 * path[^1]) - path[^2]];
+
+    /// <param name="t">From 0 at the second control point to 1 at the last but one.</param>
+    public static Vector2 Interp(Vector2[] pts, float t)
+    {
+        var sections = pts.Length - 3;
+        var i = Math.Min((int)(t * sections), sections - 1);
+        var u = (t * sections) - i;
+        var (a, b, c, d) = (pts[i], pts[i + 1], pts[i + 2], pts[i + 3]);
+        return 0.5f * (((-a + (3 * b) - (3 * c) + d) * u * u * u) + (((2 * a) - (5 * b) + (4 * c) - d) * u * u) + ((c - a) * u) + (2 * b));
+    }
+
+    /// <summary>The picked tiles, then the finger, unless it rests on the last of several.</summary>
+    public List<Vector2> BuildPoints()
+    {
+        var points = selectedPanLetter.ConvertAll(tile => tile.Node.Position);
+        if (points.Count == 1 || (points.Count > 1 && !IsWithinReach(selectedPanLetter[^1], mousePoint)))
+        {
+            points.Add(mousePoint);
+        }
+
+        return points;
+    }
+
+    public void RightAnswerEffect(Action? callback)
+    {
+        Preview.SetRightColor(callback);
+        ShowVerdict(LogicCommon.RightColor);
+    }
+
+    public void BonusAnswerEffect()
+    {
+        Preview.SetBonusColor();
+        ShowVerdict(LogicCommon.BonusColor);
+    }
+
+    public void WrongAnswerEffect()
+    {
+        Preview.SetWrongColor();
+        ShowVerdict(LogicCommon.WrongColor);
+    }
+
+    public void ExistAnswerEffect()
+    {
+        Preview.SetExistColor();
+        ShowVerdict(LogicCommon.ExistColor);
+    }
+
+    public void SetLineWidth(float width)
+    {
+        widthTweener?.Kill();
+        widthTweener = Tween.To(() => LineRenderer.Width, value => LineRenderer.Width = value, width, FadeSeconds).SetTarget(this);
+    }
+
+    public void FadeThin() => FadeTo(0);
+
+    public void FadeThick() => FadeTo(0.2f);
+
+    public void KillTweener()
+    {
+        fadeTweener?.Kill();
+        colorTweener?.Kill();
+        (fadeTweener, colorTweener) = (null, null);
+    }
+
+    public void ClearLine()
+    {
+        canDrag = false;
+        LineRenderer.Points.Clear();
+    }
+
+    internal static LineDrawer AddTo(PanView pan)
+    {
+        var node = pan.Node.AddChild("Line");
+        var line = node.Add(new Line { Width = 0, Casing = (Palette.Ivory, 1.45f), Core = (Color.White.WithAlpha(0.5f), 0.33f) });
+        var sparkle = node.AddParticles("Board/FingerSparkle");
+        sparkle.PlaysOnEnable = false;
+        var tip = node.AddImage("Board/line_tip").Hidden();
+        tip.Node.AddImage("Board/line_tip_light");
+        return node.Add(new LineDrawer { pan = pan, LineRenderer = line, Tip = tip, Sparkle = sparkle });
+    }
+
+    private void BeginLine()
+    {
+        KillTweener();
+        LineRenderer.Points.Clear();
+        LineRenderer.Color = Tip.Color = SectionAssetData.Current.lineColor;
+        SetLineWidth(LineWidth);
+    }
+
+    private void DrawLine()
+    {
+        if (BuildPoints() is not { Count: > 1 } points)
+        {
+            return;
+        }
+
+        if (!Tip.Node.Active)
+        {
+            Tip.Node.Active = true;
+            Sparkle.Play();
+        }
+
+        LineRenderer.Points.Clear();
+        LineRenderer.Points.AddRange(GetSmoothPoints(points, SamplesPerPoint));
+        (Tip.Node.Position, Sparkle.Node.Position) = (points[^1], mousePoint);
+    }
+
+    private void LiftFinger()
+    {
+        Tip.Node.Active = false;
+        Sparkle.Stop();
+    }
+
+    private void ShowVerdict(Color color)
+    {
+        KillTweener();
+        LineRenderer.Color = color;
+        colorTweener = Tween.After(VerdictSeconds, FadeThin).SetTarget(this);
+    }
+
+    private void FadeTo(float width)
+    {
+        SetLineWidth(width);
+        fadeTweener = LineRenderer.TweenAlpha(0, FadeSeconds).OnComplete(() =>
+        {
+            LineRenderer.Points.Clear();
+            LineRenderer.Alpha = 1;
+        });
+    }
+}
