@@ -2,7 +2,8 @@ namespace Glyphvale;
 
 public sealed partial class LevelGoal
 {
-    public static LevelGoal AddTo(Node parent) => Node.Build("LevelGoal", parent, node => node.Add<LevelGoal>().LayOut()).Require<LevelGoal>();
+    public static LevelGoal AddTo(Node parent) =>
+        Node.Build("LevelGoal", parent, node => node.Add<LevelGoal>().LayOut()).Require<LevelGoal>();
 
     private void LayOut()
     {

@@ -2,7 +2,9 @@ namespace Glyphvale.Tests;
 
 public sealed class ComboDisplayTests : InstalledGameTest
 {
-    private readonly ComboHitUI combos = ComboHitUI.AddTo(GameScene.CreateScreenManager().uiCanvas);
+    private readonly ComboHitUI combos;
+
+    public ComboDisplayTests() => combos = ComboHitUI.AddTo(GameScene.CreateScreenManager().uiCanvas);
 
     [Theory]
     [InlineData(ComboHitUI.NormalCombo, 1, "Good!", "Good", false)]

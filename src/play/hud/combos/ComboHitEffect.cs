@@ -6,7 +6,7 @@ public sealed class ComboHitEffect : Component
     private const string Glow = "BianKuang";
     private const string Pulse = "Pulse";
     private const int FrameOrder = 100;
-    private const float EdgeWidth = 64;
+    private const float EdgeWidth = 48;
 
     private static readonly Curve Flare = new("0:0, 0.15:1, 0.6:0.6");
     private static readonly Curve Breath = new("0:0.6, 0.6:0.9, 1.2:0.6");
@@ -24,11 +24,10 @@ public sealed class ComboHitEffect : Component
     {
         var node = screen.AddChild("ComboFrame").Stretched().Hidden();
         var frame = node.AddChild("Edges").Stretched();
-        var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
-        foreach (var (side, turn, length) in new[] { (Anchor.Bottom, 0, width), (Anchor.Right, 90, height), (Anchor.Top, 180, width), (Anchor.Left, 270, height) })
-        {
-            frame.AddImage("Combo/edge").Sized(length, EdgeWidth).Pivoted(Anchor.Bottom).At(side, 0, 0).Rotated(turn);
-        }
+        AddEdge(Anchor.Bottom, 0, Canvas.Size.X);
+        AddEdge(Anchor.Right, 90, Canvas.Size.Y);
+        AddEdge(Anchor.Top, 180, Canvas.Size.X);
+        AddEdge(Anchor.Left, 270, Canvas.Size.Y);
 
         var group = frame.Add<CanvasGroup>();
         var flare = new Clip(Glow, Flare.EndTime, time => group.Alpha = Flare.At(time)) { Next = Pulse };
@@ -39,6 +38,9 @@ public sealed class ComboHitEffect : Component
             animationPlayer = node.Add(new Animator { Clips = { flare, pulse } }),
             particles = frame.AddParticles("Combo/Frame").Hidden(),
         });
+
+        void AddEdge(Vector2 side, float turn, float length) =>
+            frame.AddImage("Combo/edge").Sized(length, EdgeWidth).Pivoted(Anchor.Bottom).At(side, 0, 0).Rotated(turn).Glows = true;
     }
 
     /// <param name="combos">The combo's level. The frame looks the same at all of them.</param>

@@ -4,6 +4,8 @@ public sealed partial class ComboHitUI
 {
     private const int CalmPictures = 3;
 
+    private static readonly VerticalGradient Sunlit = new(Color.White, Color.Hex(0xFFE66A));
+
     /// <summary>Compliments appear at the returned widget; the frame effect runs around the whole of the screen.</summary>
     public static ComboHitUI AddTo(Node screen)
     {
@@ -27,7 +29,7 @@ public sealed partial class ComboHitUI
     {
         comboEffect = frame;
         (normalComboSprite, bonusComboSprite) = (Banners("normal"), Banners("bonus"));
-        normalCompliment = new Template("Compliment", root => Compliment.LayOut(root, Palette.Gold, Palette.Ink));
+        normalCompliment = new Template("Compliment", root => Compliment.LayOut(root, Sunlit, Palette.Ink));
         bonusCompliment = new Template("Compliment", root => Compliment.LayOut(root, null, Palette.Darkest(Hue.Neutral)));
         calmDownList = [.. Enumerable.Range(1, CalmPictures).Select(AddCalmPicture)];
     }
@@ -38,7 +40,8 @@ public sealed partial class ComboHitUI
         var card = picture.AddImage($"Combo/calm_{number}").Node;
         card.AddCaption("", 36).FittedTo(300).Localized($"combo_calm_{number}").At(80, -30);
         var rise = new Curve("0:0.4, 0.35:1 OutBack");
-        picture.Add(new Animator { StartingClip = "rise", Clips = { new Clip("rise", rise.EndTime, time => card.Scaled(rise.At(time))) } });
+        var entrance = new Clip("Entrance", rise.EndTime, time => card.Scaled(rise.At(time)));
+        picture.Add(new Animator { StartingClip = entrance.Name, Clips = { entrance } });
         return picture;
     }
 }
