@@ -16,10 +16,12 @@ public sealed class Animator : Component
 
     public Clip? Find(string name) => Clips.Find(clip => clip.Name == name);
 
-    public void Play(string name) => Play(Find(name) ?? throw new KeyNotFoundException($"\"{Node.Path}\" has no clip \"{name}\"."));
+    public void Play(string name) =>
+        Play(Find(name) ?? throw new KeyNotFoundException($"\"{Node.Path}\" has no clip \"{name}\"."));
 
     public void SetTrigger(string trigger) => Play(
-        Clips.Find(clip => clip.Trigger == trigger) ?? throw new KeyNotFoundException($"\"{Node.Path}\" has no trigger \"{trigger}\"."));
+        Clips.Find(clip => clip.Trigger == trigger)
+            ?? throw new KeyNotFoundException($"\"{Node.Path}\" has no trigger \"{trigger}\"."));
 
     /// <summary>Leaves the nodes as they are.</summary>
     public void Stop() => Current = null;

@@ -10,14 +10,8 @@ public sealed class Curve
 {
     private readonly (float Time, float Value, Ease Ease)[] keys;
 
-    public Curve(string text, Ease defaultEase = Ease.InOutSine) => keys = [.. Keys(text).Select(key => key.Value.Split(' ') switch
-    {
-        [var value] => (key.Time, Number(value), defaultEase),
-        [var value, var name] when Enum.TryParse<Ease>(name, out var ease) => (key.Time, Number(value), ease),
-        _ => throw new FormatException($"\"{key.Value}\" is not a number with an optional ease."),
-    })];
-
-    public float EndTime => keys[^1].Time;
+    public Curve(string text, Ease defaultEase = Ease.InOutSine) =>
+        keys = [.. Keys(text).Select(key => ReadKey(key.Time, key.Value, defaultEase))];
 
     public float At(float time)
     {
@@ -26,7 +20,9 @@ public sealed class Curve
             var (end, value, ease) = keys[i];
             if (time < end)
             {
-                return i == 0 ? value : float.Lerp(keys[i - 1].Value, value, ease.At((time - keys[i - 1].Time) / (end - keys[i - 1].Time)));
+                return i == 0
+                    ? value
+                    : float.Lerp(keys[i - 1].Value, value, ease.At((time - keys[i - 1].Time) / (end - keys[i - 1].Time)));
             }
         }
 
@@ -43,6 +39,13 @@ public sealed class Curve
             ? keys
             : throw new FormatException($"The keys of \"{text}\" are out of order.");
     }
+
+    private static (float, float, Ease) ReadKey(float time, string text, Ease defaultEase) => text.Split(' ') switch
+    {
+        [var value] => (time, Number(value), defaultEase),
+        [var value, var name] when Enum.TryParse<Ease>(name, out var ease) => (time, Number(value), ease),
+        _ => throw new FormatException($"\"{text}\" is not a number with an optional ease."),
+    };
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

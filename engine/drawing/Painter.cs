@@ -131,11 +131,14 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private bool IsUprightAtRest => Motion == Motion.AtRest && Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
-    private static Matrix3x2 SnapToPixels(Matrix3x2 placement) => Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
+    private static Matrix3x2 SnapToPixels(Matrix3x2 placement) =>
+        Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
 
     private bool IsVisible(Rect area) => area is { Width: > 0, Height: > 0 } && area.Transformed(Matrix).Overlaps(visible);
 
-    /// <summary>From a raster's pixels, whose y is down, to the target's, with the raster's corner on the area's upper left.</summary>
+    /// <summary>
+    /// From a raster's pixels, whose y is down, to the target's, with the raster's corner on the area's upper left.
+    /// </summary>
     private Matrix3x2 PlaceRaster(Rect area, Vector2 unitsPerPixel) =>
         new Matrix3x2(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, area.Min.X, area.Max.Y) * Matrix;
 
@@ -220,7 +223,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             ForgetTintFilters();
         }
 
-        return tintFilters[(hue.ToSkia(), isGrey)] = isGrey ? GreyFilter(hue) : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
+        return tintFilters[(hue.ToSkia(), isGrey)] = isGrey
+            ? GreyFilter(hue)
+            : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
     }
 
     private static SKColorFilter GreyFilter(Color hue)

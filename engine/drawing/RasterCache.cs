@@ -71,7 +71,8 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         entries.Clear();
     }
 
-    private Entry Add(IPicture picture, SKImage image) => entries[(picture, image.Info.Size)] = new Entry(image) { LastUsed = frame };
+    private Entry Add(IPicture picture, SKImage image) =>
+        entries[(picture, image.Info.Size)] = new Entry(image) { LastUsed = frame };
 
     private Entry Defer(IPicture picture, SKSizeI size)
     {

@@ -17,7 +17,9 @@ public sealed class Sprite : IAsset<Sprite>, IPicture
     /// <summary>The drawing's origin as a share of its size; a skeleton puts it on the bone.</summary>
     public Vector2 Pivot { get; }
 
-    /// <summary>The edges that keep their size when it is stretched. With side borders only, they scale with the height.</summary>
+    /// <summary>
+    /// The edges that keep their size when it is stretched. With side borders only, they scale with the height.
+    /// </summary>
     public Insets Border { get; }
 
     bool IPicture.IsFleeting => false;

@@ -25,7 +25,8 @@ public sealed class SpriteSheet : IAsset<SpriteSheet>
     public static string PackagePath(string path) => $"art/{path}.sheet";
 
     /// <summary>Appends a sprite to a sheet file.</summary>
-    public static void WriteSprite(BinaryWriter writer, string name, Vector2 size, Vector2 pivot, Insets border, SKPicture drawing)
+    public static void WriteSprite(
+        BinaryWriter writer, string name, Vector2 size, Vector2 pivot, Insets border, SKPicture drawing)
     {
         writer.Write(name);
         Array.ForEach([size.X, size.Y, pivot.X, pivot.Y, border.Left, border.Top, border.Right, border.Bottom], writer.Write);
@@ -35,7 +36,9 @@ public sealed class SpriteSheet : IAsset<SpriteSheet>
     }
 
     static SpriteSheet? IAsset<SpriteSheet>.Read(Package package, string path) =>
-        package.ReadBytes(PackagePath(path)) is { } bytes ? new SpriteSheet(path, new BinaryReader(new MemoryStream(bytes))) : null;
+        package.ReadBytes(PackagePath(path)) is { } bytes
+            ? new SpriteSheet(path, new BinaryReader(new MemoryStream(bytes)))
+            : null;
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 

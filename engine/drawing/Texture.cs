@@ -27,7 +27,8 @@ public sealed class Texture : IAsset<Texture>
     static Texture? IAsset<Texture>.Read(Package package, string path) =>
         package.Find<Sprite>(path) is { } sprite ? Rasterise(sprite, new SKSizeI((int)sprite.Size.X, (int)sprite.Size.Y)) : null;
 
-    internal void Paint(SKCanvas canvas) => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    internal void Paint(SKCanvas canvas) =>
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
     private static Texture Rasterise(Sprite sprite, SKSizeI size) => new(RasterCache.Rasterise(sprite, size));
 }

@@ -5,7 +5,9 @@ public static class Chance
 {
     public static void Seed(int seed) => Stage.Current.Random = new Random(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they meet.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they meet.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Stage.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Stage.Current.Random.NextSingle());

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Glyphvale.Engine;
 
-/// <summary>Whole numbers, floats and texts by key. Changes stay in memory until <see cref="Save"/>; failures are only logged.</summary>
+/// <summary>
+/// Whole numbers, floats and texts by key. Changes stay in memory until <see cref="Save"/>; failures are only logged.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";

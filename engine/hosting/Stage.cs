@@ -58,7 +58,9 @@ public sealed class Stage
 
     internal Random Random { get; set; }
 
-    /// <summary>Apart from <see cref="Random"/>, so that adding sparkle to an effect changes no outcome of a seeded run.</summary>
+    /// <summary>
+    /// Apart from <see cref="Random"/>, so that adding sparkle to an effect changes no outcome of a seeded run.
+    /// </summary>
     internal Random CosmeticRandom { get; }
 
     internal Construction Construction { get; } = new();

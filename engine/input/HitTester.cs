@@ -31,7 +31,8 @@ internal struct HitTester
         for (var i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
-            catches |= component.IsRunning && component is Graphic { CatchesPointer: true } or IPointerHandler { TakesPointer: true };
+            catches |= component.IsRunning
+                && component is Graphic { CatchesPointer: true } or IPointerHandler { TakesPointer: true };
             maskedOut |= component is Mask { IsRunning: true } && !Covers(node, matrix);
         }
 

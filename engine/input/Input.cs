@@ -5,7 +5,9 @@ public static class Input
 {
     public static Vector2 PointerPosition => Queue.Position;
 
-    /// <summary>Every position that the pointer reported in this frame while it was down, so that a fast swipe skips nothing.</summary>
+    /// <summary>
+    /// Every position that the pointer reported in this frame while it was down, so that a fast swipe skips nothing.
+    /// </summary>
     public static IReadOnlyList<Vector2> PointerTrail => Queue.Trail;
 
     public static bool PointerWentDown => Queue.WentDown;

@@ -1,6 +1,8 @@
 namespace Glyphvale.Engine;
 
-/// <summary>Takes a host's input events, in screen points and on the main thread, and plays them at the start of a frame.</summary>
+/// <summary>
+/// Takes a host's input events, in screen points and on the main thread, and plays them at the start of a frame.
+/// </summary>
 public sealed class InputQueue
 {
     private readonly Queue<Entry> waiting = [];
@@ -40,7 +42,9 @@ public sealed class InputQueue
 
     public void Release(Vector2 point) => waiting.Enqueue(new Entry(Kind.Release, point));
 
-    /// <summary>The pointer was taken away, as when focus is lost: it is no longer held, but nothing is clicked or released.</summary>
+    /// <summary>
+    /// The pointer was taken away, as when focus is lost: it is no longer held, but nothing is clicked or released.
+    /// </summary>
     public void CancelPointer() => waiting.Enqueue(new Entry(Kind.Cancel));
 
     /// <param name="notches">Positive is up, and to the right.</param>
@@ -111,5 +115,6 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Entry(Kind Kind, Vector2 Vector = default, Key Key = default, bool IsRepeat = false, string Text = "");
+    private readonly record struct Entry(
+        Kind Kind, Vector2 Vector = default, Key Key = default, bool IsRepeat = false, string Text = "");
 }

@@ -120,7 +120,9 @@ internal sealed class PointerRouter(Stage stage)
         Send<ISelectHandler>(selected = node, handler => handler.OnSelect());
     }
 
-    /// <summary>The handlers are chosen first, so one that hides the node does not rob the others, such as its click sound.</summary>
+    /// <summary>
+    /// The handlers are chosen first, so one that hides the node does not rob the others, such as its click sound.
+    /// </summary>
     private void Send<T>(Node? node, Action<T> deliver)
         where T : IPointerHandler
     {

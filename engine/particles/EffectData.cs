@@ -18,7 +18,8 @@ public sealed class EffectData : IAsset<EffectData>
 
     public static EffectData Parse(ReadOnlySpan<byte> json, Package package)
     {
-        var file = JsonSerializer.Deserialize(json, AssetJson.Default.EffectFile) ?? throw new FormatException("The file is empty.");
+        var file =
+            JsonSerializer.Deserialize(json, AssetJson.Default.EffectFile) ?? throw new FormatException("The file is empty.");
         return new EffectData(file, package.Load<SpriteSheet>(file.Sheet));
     }
 

@@ -14,7 +14,9 @@ internal sealed record EffectFile(string Sheet, EffectFile.Emitter[] Emitters, f
     /// <param name="Drag">How fast speed dies away, per second.</param>
     /// <param name="Sway">How far a particle drifts from side to side.</param>
     /// <param name="Size">The picture's width.</param>
-    /// <param name="SizeOverLife">A <see cref="Curve"/> from 0 at birth to 1 at death, as is <paramref name="AlphaOverLife"/>.</param>
+    /// <param name="SizeOverLife">
+    /// A <see cref="Curve"/> from 0 at birth to 1 at death, as is <paramref name="AlphaOverLife"/>.
+    /// </param>
     /// <param name="FacesMotion">The picture's right-hand side points along its direction.</param>
     /// <param name="Trails">Particles stay where they were born when the node moves on.</param>
     internal sealed record Emitter(

@@ -76,7 +76,8 @@ internal sealed class Emitter(EmitterData data, Random random) : IBatchSource
         {
             var particle = particles[i];
             var share = particle.Age / particle.Life;
-            var x = particle.Position.X + (file.Sway * (float.SinPi(particle.Phase + particle.Age) - float.SinPi(particle.Phase)));
+            var x =
+                particle.Position.X + (file.Sway * (float.SinPi(particle.Phase + particle.Age) - float.SinPi(particle.Phase)));
             placements[i] = SKRotationScaleMatrix.CreateDegrees(
                 particle.Size * data.SizeOverLife.At(share) / rasterSize.X,
                 -(particle.Rotation + (particle.Spin * particle.Age)),
@@ -125,5 +126,6 @@ internal sealed class Emitter(EmitterData data, Random random) : IBatchSource
     private float Draw(float[]? range) => range is null ? 0 : float.Lerp(range[0], range[^1], random.NextSingle());
 
     private record struct Particle(
-        Vector2 Position, Vector2 Velocity, float Size, float Age, float Life, float Rotation, float Spin, float Phase, Color Color);
+        Vector2 Position, Vector2 Velocity, float Size, float Age, float Life, float Rotation, float Spin, float Phase,
+        Color Color);
 }

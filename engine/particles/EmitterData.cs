@@ -5,10 +5,12 @@ internal sealed class EmitterData
 {
     public EmitterData(EffectFile.Emitter file, SpriteSheet sheet)
     {
-        float[]?[] ranges = [file.Life, file.Size, file.X, file.Y, file.Radius, file.Direction, file.Speed, file.Rotation, file.Spin];
+        float[]?[] ranges =
+            [file.Life, file.Size, file.X, file.Y, file.Radius, file.Direction, file.Speed, file.Rotation, file.Spin];
         if (ranges.Any(range => range is { Length: not (1 or 2) }) || file.Life.Min() <= 0 || file.Duration <= 0)
         {
-            throw new FormatException($"The emitter of \"{file.Picture}\" needs ranges of one or two numbers, and times above 0.");
+            throw new FormatException(
+                $"The emitter of \"{file.Picture}\" needs ranges of one or two numbers, and times above 0.");
         }
 
         File = file;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Glyphvale.Engine;
 
-/// <summary>The read-only folder that the content build makes, and the assets loaded from it so far. Safe on any thread.</summary>
+/// <summary>
+/// The read-only folder that the content build makes, and the assets loaded from it so far. Safe on any thread.
+/// </summary>
 public sealed class Package(string folder)
 {
     private readonly ConcurrentDictionary<(Type, string), object> assets = [];

@@ -27,7 +27,8 @@ public sealed class TemplateLibrary
             return;
         }
 
-        var owners = assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) || (type.IsAbstract && type.IsSealed));
+        var owners =
+            assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) || (type.IsAbstract && type.IsSealed));
         foreach (var method in owners.SelectMany(type => type.GetMethods(OwnMethods)))
         {
             foreach (var attribute in method.GetCustomAttributes<TemplateAttribute>(inherit: false))

@@ -84,7 +84,8 @@ public sealed partial class Node
 
     private Vector2 AnchoredSize => AnchorMin == AnchorMax || Parent is null ? default : Parent.Size * (AnchorMax - AnchorMin);
 
-    private Vector2 AnchorPoint => Parent is null ? default : (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot) * Parent.Size;
+    private Vector2 AnchorPoint =>
+        Parent is null ? default : (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot) * Parent.Size;
 
     public Vector2 LocalToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, Matrix) / Canvas.UnitsPerWorldUnit;
 

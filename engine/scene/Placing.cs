@@ -9,7 +9,9 @@ public static class Placing
         /// <summary>Puts the pivot this far from the parent's centre, or from wherever the node is anchored.</summary>
         public T At(float x, float y) => thing.Change(node => node.AnchoredPosition = new Vector2(x, y));
 
-        /// <summary>Puts the pivot this far from a point of the parent, and keeps it there when the parent's size changes.</summary>
+        /// <summary>
+        /// Puts the pivot this far from a point of the parent, and keeps it there when the parent's size changes.
+        /// </summary>
         public T At(Vector2 anchor, float x, float y) => thing.Change(node => node.AnchorMin = node.AnchorMax = anchor).At(x, y);
 
         public T Sized(float width, float height) => thing.Change(node => node.Size = new Vector2(width, height));

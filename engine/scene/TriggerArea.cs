@@ -18,7 +18,8 @@ public sealed class TriggerArea : Component
 
         var before = touching;
         touching = Array.FindAll(
-            Node.Stage.Components.Running<TriggerArea>(), other => other != this && other.Node.ScreenRect.Overlaps(Node.ScreenRect));
+            Node.Stage.Components.Running<TriggerArea>(),
+            other => other != this && other.Node.ScreenRect.Overlaps(Node.ScreenRect));
         foreach (var other in touching.Except(before))
         {
             Entered?.Invoke(other);

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Glyphvale.Engine;
 
-/// <summary>A cut-out figure: bones with pictures, skins and animations. <see cref="SkeletonFile"/> describes its source.</summary>
+/// <summary>
+/// A cut-out figure: bones with pictures, skins and animations. <see cref="SkeletonFile"/> describes its source.
+/// </summary>
 public sealed class SkeletonData : IAsset<SkeletonData>
 {
     private readonly string path;
@@ -20,13 +22,16 @@ public sealed class SkeletonData : IAsset<SkeletonData>
         }
 
         Parents = [.. file.Bones.Select(bone => bone.Parent is null ? -1 : IndexOf(bone.Parent))];
-        ParentsFirst = [.. Enumerable.Range(0, Parents.Length).Select(bone => (Generation(bone), bone)).Order().Select(pair => pair.bone)];
+        ParentsFirst =
+            [.. Enumerable.Range(0, Parents.Length).Select(bone => (Generation(bone), bone)).Order().Select(pair => pair.bone)];
         Glows = [.. file.Bones.Select(bone => bone.Glow)];
         RestPose = [.. file.Bones.Select(bone => RestPoseOf(bone, sheet))];
-        animations = file.Animations.ToDictionary(pair => pair.Key, pair => new SkeletonAnimation(pair.Key, pair.Value, this, sheet));
+        animations =
+            file.Animations.ToDictionary(pair => pair.Key, pair => new SkeletonAnimation(pair.Key, pair.Value, this, sheet));
         skins = (file.Skins ?? []).ToDictionary(
             skin => skin.Key, skin => skin.Value.ToDictionary(swap => sheet[swap.Key], swap => sheet[swap.Value]));
-        (StartingAnimation, StartingLoop, Mix) = (file.Start is null ? null : Animation(file.Start).Name, file.StartLoops, file.Mix);
+        (StartingAnimation, StartingLoop, Mix) =
+            (file.Start is null ? null : Animation(file.Start).Name, file.StartLoops, file.Mix);
     }
 
     public IEnumerable<SkeletonAnimation> Animations => animations.Values;
@@ -51,7 +56,8 @@ public sealed class SkeletonData : IAsset<SkeletonData>
 
     public static SkeletonData Parse(string path, ReadOnlySpan<byte> json, Package package)
     {
-        var file = JsonSerializer.Deserialize(json, AssetJson.Default.SkeletonFile) ?? throw new FormatException("The file is empty.");
+        var file =
+            JsonSerializer.Deserialize(json, AssetJson.Default.SkeletonFile) ?? throw new FormatException("The file is empty.");
         return new SkeletonData(path, file, package.Load<SpriteSheet>(file.Sheet));
     }
 
@@ -62,7 +68,8 @@ public sealed class SkeletonData : IAsset<SkeletonData>
 
     internal Dictionary<Sprite, Sprite> Skin(string name) => skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
 
-    internal int IndexOf(string bone) => Array.IndexOf(boneNames, bone) is >= 0 and var index ? index : throw Missing("bone", bone);
+    internal int IndexOf(string bone) =>
+        Array.IndexOf(boneNames, bone) is >= 0 and var index ? index : throw Missing("bone", bone);
 
     private static BonePose RestPoseOf(SkeletonFile.Bone bone, SpriteSheet sheet) => new(
         bone.At switch

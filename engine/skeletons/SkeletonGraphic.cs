@@ -98,7 +98,8 @@ public sealed class SkeletonGraphic : Graphic
         foreach (var bone in data.ParentsFirst)
         {
             var (matrix, alpha) = data.Parents[bone] < 0 ? (Matrix3x2.Identity, 1) : placed[data.Parents[bone]];
-            placed[bone] = (Placement.Matrix(pose[bone].Position, pose[bone].Rotation, pose[bone].Scale) * matrix, pose[bone].Alpha * alpha);
+            placed[bone] =
+                (Placement.Matrix(pose[bone].Position, pose[bone].Rotation, pose[bone].Scale) * matrix, pose[bone].Alpha * alpha);
         }
     }
 }

@@ -5,7 +5,9 @@ namespace Glyphvale.Engine;
 
 internal static class SystemFonts
 {
-    /// <summary>Skia knows no fonts on Linux without fontconfig, so the usual folders are searched, widest coverage first.</summary>
+    /// <summary>
+    /// Skia knows no fonts on Linux without fontconfig, so the usual folders are searched, widest coverage first.
+    /// </summary>
     private static readonly Lazy<Lazy<SKTypeface?>[]> Installed = new(() => [.. Folders()
         .Where(folder => folder.Exists)
         .SelectMany(folder => folder.EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))

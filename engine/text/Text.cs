@@ -110,7 +110,8 @@ public sealed class Text : Graphic, ICopyable
     protected override void LateUpdate() => FitNode();
 
     private TextLayout.Request Request(Vector2 fitInto) => new(
-        Value, ReadsMarkup, Weight, FontSize, LineSpacing, Tracking, Alignment.X, Wraps ? Node.Size.X : float.PositiveInfinity, fitInto);
+        Value, ReadsMarkup, Weight, FontSize, LineSpacing, Tracking, Alignment.X,
+        Wraps ? Node.Size.X : float.PositiveInfinity, fitInto);
 
     private TextLayout Cached(ref (TextLayout.Request Request, TextLayout Layout)? cache, TextLayout.Request request)
     {

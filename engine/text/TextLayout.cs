@@ -59,7 +59,8 @@ internal sealed class TextLayout
         {
             var isControl = Rune.IsControl(character);
             var (face, advance) = typeface.Glyph(isControl ? new Rune(' ') : character);
-            glyphs.Add(new Glyph(character, index, face, size * scale, isControl ? 0 : (advance + request.Tracking) * size * scale, color));
+            var width = isControl ? 0 : (advance + request.Tracking) * size * scale;
+            glyphs.Add(new Glyph(character, index, face, size * scale, width, color));
         }
     }
 
@@ -95,7 +96,8 @@ internal sealed class TextLayout
         }
     }
 
-    private float Width(Range line) => Enumerable.Reverse(glyphs[line]).SkipWhile(glyph => glyph.IsBlank).Sum(glyph => glyph.Advance);
+    private float Width(Range line) =>
+        Enumerable.Reverse(glyphs[line]).SkipWhile(glyph => glyph.IsBlank).Sum(glyph => glyph.Advance);
 
     /// <param name="WrapWidth">Infinite for no wrapping.</param>
     /// <param name="FitInto">The text shrinks until it is no larger than this.</param>

@@ -36,7 +36,8 @@ public static class Easing
     private static float Bounce(float t)
     {
         var time = t * 2.75f;
-        var (peak, halfLength) = time switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (peak, halfLength) =
+            time switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
         return 1 - (halfLength * halfLength) + ((time - peak) * (time - peak));
     }
 }

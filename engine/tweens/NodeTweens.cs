@@ -36,12 +36,13 @@ public static class NodeTweens
 
         /// <summary>Turns by this many degrees, whole turns included.</summary>
         public Tween TweenRotationBy(float degrees, float duration) =>
-            new ValueTween<float>(duration, () => node.Rotation, (start, t) => node.Rotation = start + (degrees * t)).SetTarget(node);
+            new ValueTween<float>(duration, () => node.Rotation, (start, t) => node.Rotation = start + (degrees * t))
+                .SetTarget(node);
 
         /// <summary>From where the node is through world points, in straight lines or along a smooth curve.</summary>
         public Tween TweenPath(IReadOnlyList<Vector2> points, float duration, bool curved = false) => new ValueTween<Route>(
             duration,
-            () => new Route([node.Position, .. points.SkipWhile(point => Vector2.Distance(point, node.Position) < 1e-4f)], curved),
+            () => new Route([node.Position, .. points.SkipWhile(point => (point - node.Position).Length() < 1e-4f)], curved),
             (route, t) => node.Position = route.At(t)).SetTarget(node);
 
         /// <summary>Springs out by an offset and swings back to rest.</summary>
@@ -83,7 +84,9 @@ public static class NodeTweens
     public static Tween TweenValue(this Slider slider, float end, float duration) =>
         Tween.To(() => slider.Value, value => slider.Value = value, end, duration).SetTarget(slider);
 
-    /// <summary>A swing first completes an earlier one of the same property, or it would take a swung value for the rest.</summary>
+    /// <summary>
+    /// A swing first completes an earlier one of the same property, or it would take a swung value for the rest.
+    /// </summary>
     private static Tween Swing<T>(Node node, string property, float duration, Func<T> readRest, Action<T, float> apply)
     {
         ValueTween<T>? swing = null;

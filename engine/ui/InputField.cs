@@ -39,9 +39,11 @@ public sealed class InputField : Component, IKeyboardHandler, IPressHandler
 
     void ISelectHandler.OnDeselect() => IsFocused = false;
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => MoveCaret(Label.IndexAt(Label.Node.ScreenToLocal(pointer.Position)));
+    void IPressHandler.OnPointerDown(PointerEvent pointer) =>
+        MoveCaret(Label.IndexAt(Label.Node.ScreenToLocal(pointer.Position)));
 
-    void IKeyboardHandler.OnText(string text) => Replace(caretIndex, caretIndex, string.Concat(text.Where(c => !char.IsControl(c))));
+    void IKeyboardHandler.OnText(string text) =>
+        Replace(caretIndex, caretIndex, string.Concat(text.Where(c => !char.IsControl(c))));
 
     void IKeyboardHandler.OnKey(Key key)
     {
@@ -84,7 +86,8 @@ public sealed class InputField : Component, IKeyboardHandler, IPressHandler
         var spot = Label.CaretAt(caretIndex);
         caret.Node.Sized(CaretWidth, spot.Height).LocalPosition = spot.Center;
         var view = Label.Node.Rect;
-        var overflow = new Vector2(MathF.Min(0, view.Max.X - spot.Max.X), Label.Wraps ? MathF.Max(0, view.Min.Y - spot.Min.Y) : 0);
+        var overflow =
+            new Vector2(MathF.Min(0, view.Max.X - spot.Max.X), Label.Wraps ? MathF.Max(0, view.Min.Y - spot.Min.Y) : 0);
         Label.Node.AnchoredPosition = restingPosition + overflow;
     }
 

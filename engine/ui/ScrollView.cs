@@ -113,7 +113,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     private static Vector2 UpperLeft(Rect rect) => new(rect.Min.X, rect.Max.Y);
 
-    private Vector2 Excess(Vector2 offset) => (offset - Vector2.Clamp(offset, new Vector2(-Travel.X, 0), new Vector2(0, Travel.Y))) * Axes;
+    private Vector2 Excess(Vector2 offset) =>
+        (offset - Vector2.Clamp(offset, new Vector2(-Travel.X, 0), new Vector2(0, Travel.Y))) * Axes;
 
     private void Coast(float seconds)
     {

@@ -43,7 +43,8 @@ public sealed class ArtBuildTests : EngineTest
     private void Write(string file, string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Source(file))!);
-        File.WriteAllText(Source(file), Path.GetExtension(file) == ".svg" ? $"<svg xmlns=\"http://www.w3.org/2000/svg\">\n{content}</svg>" : content);
+        var isArt = Path.GetExtension(file) == ".svg";
+        File.WriteAllText(Source(file), isArt ? $"<svg xmlns=\"http://www.w3.org/2000/svg\">\n{content}</svg>" : content);
     }
 
     private Package Build()

@@ -138,7 +138,8 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void One_tab_is_always_on()
     {
-        var tabs = new[] { new Node("left").At(-100, 0), new Node("right").At(100, 0) }.Select(node => node.Sized(90).Add<Toggle>()).ToList();
+        var tabs = new[] { new Node("left").At(-100, 0), new Node("right").At(100, 0) }.Select(
+            node => node.Sized(90).Add<Toggle>()).ToList();
         Toggle.MakeExclusive(tabs);
 
         Array.ForEach(["left", "right", "right"], Player.Tap);
@@ -150,7 +151,8 @@ public sealed class InputTests : EngineTest
     [InlineData(384, 682, 0, 0, 0, 1364)]
     [InlineData(2000, 682, 1000, 682, 384, 0)]
     [InlineData(768, 2364, 768, 500, 768, 1364)]
-    public void Window_points_map_onto_the_centred_canvas(float width, float height, float x, float y, float screenX, float screenY) =>
+    public void Window_points_map_onto_the_centred_canvas(
+        float width, float height, float x, float y, float screenX, float screenY) =>
         Near.Equal(screenX, screenY, Canvas.WindowToScreen(new Vector2(x, y), new Vector2(width, height)));
 
     private static ScrollView Scroller(Node? parent, Vector2 contentSize, bool horizontal)

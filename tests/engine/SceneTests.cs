@@ -18,7 +18,8 @@ public sealed class SceneTests : EngineTest
 
         Player.TapAt(Canvas.Size / 2);
 
-        Assert.Equal(["create", "enable", "click", "start", "update", "routine", "tween", "animate", "late", "disable", "destroy"], log);
+        Assert.Equal(
+            ["create", "enable", "click", "start", "update", "routine", "tween", "animate", "late", "disable", "destroy"], log);
 
         IEnumerator NextFrame()
         {

@@ -48,7 +48,8 @@ public sealed class SkeletonTests : EngineTest
     public void An_animation_that_is_replaced_cleared_or_destroyed_raises_nothing_more()
     {
         figure.TimeScale = 100;
-        foreach (var interrupt in new Action[] { () => state.SetAnimation(0, "reach", false), state.ClearTracks, figure.Node.DestroyNow })
+        Action[] interrupts = [() => state.SetAnimation(0, "reach", false), state.ClearTracks, figure.Node.DestroyNow];
+        foreach (var interrupt in interrupts)
         {
             void Interrupt(TrackEntry entry, SkeletonEvent moment) => interrupt();
             state.Event += Interrupt;

@@ -34,7 +34,8 @@ public sealed class TextTests : EngineTest
         Assert.Equal(40, Size("<size=64>cat</size>", markup: false).Y);
         Assert.Equal(Size("a < b </size><size=x>", markup: false), Size("a < b </size><size=x>", markup: true));
 
-        static Vector2 Size(string value, bool markup) => new Node("text").Add(new Text { Value = value, ReadsMarkup = markup }).PreferredSize;
+        static Vector2 Size(string value, bool markup) =>
+            new Node("text").Add(new Text { Value = value, ReadsMarkup = markup }).PreferredSize;
     }
 
     [Fact]
@@ -47,12 +48,14 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void Layouts_nest_skip_hidden_children_and_fit_their_texts()
     {
-        var column = new Node("column").Add(new ColumnLayout { Spacing = 10, Padding = new Insets(5), FitsWidth = true, FitsHeight = true });
+        var column = new Node("column")
+            .Add(new ColumnLayout { Spacing = 10, Padding = new Insets(5), FitsWidth = true, FitsHeight = true });
         var text = column.Node.AddChild("text").Add(new Text { Value = "a\nb", SizesNode = true });
         column.Node.AddChild("hidden").Sized(500).Hidden();
         var row = column.Node.AddChild("row").Add(new RowLayout { Spacing = 20, FitsWidth = true, FitsHeight = true }).Node;
         var left = row.AddChild("left").Sized(40);
-        var grid = row.AddChild("grid").Add(new GridLayout { CellSize = new Vector2(50), Columns = 2, FitsWidth = true, FitsHeight = true }).Node;
+        var grid = row.AddChild("grid")
+            .Add(new GridLayout { CellSize = new Vector2(50), Columns = 2, FitsWidth = true, FitsHeight = true }).Node;
         var cells = Enumerable.Range(0, 3).Select(_ => grid.AddChild("cell")).ToList();
 
         column.Arrange();

@@ -1,6 +1,8 @@
 namespace Glyphvale.Tests;
 
-/// <summary>Gives each test an empty headless stage. An error in its log fails the test, unless the host was told to expect it.</summary>
+/// <summary>
+/// Gives each test an empty headless stage. An error in its log fails the test, unless the host was told to expect it.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Player = new Player(Host, new Stage(Host, new Package(Package.DefaultFolder)));

@@ -19,7 +19,8 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
         private readonly List<GameDomain> domains = [];
 
         protected override void RunTestCases(
-            IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
+            IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink,
+            ITestFrameworkExecutionOptions executionOptions) =>
             base.RunTestCases([.. testCases.Select(Isolate)], executionMessageSink, executionOptions);
 
         private IXunitTestCase Isolate(IXunitTestCase test)
@@ -36,7 +37,8 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
                 new TestClass(test.TestMethod.TestClass.TestCollection, Reflector.Wrap(domain.Twin(type))),
                 Reflector.Wrap(domain.Twin(test.TestMethod.Method.ToRuntimeMethod())));
             var arguments = test.TestMethodArguments?
-                .Select(argument => argument is Enum ? Enum.ToObject(domain.Twin(argument.GetType()), argument) : argument).ToArray();
+                .Select(argument => argument is Enum ? Enum.ToObject(domain.Twin(argument.GetType()), argument) : argument)
+                .ToArray();
             var (display, options) = (TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None);
             return test is XunitTheoryTestCase
                 ? new XunitTheoryTestCase(DiagnosticMessageSink, display, options, method)

@@ -22,7 +22,8 @@ internal static class TypefaceCompiler
         var regular = FontFile(FontWeight.Regular);
         package.Add("fonts/LICENCE.txt", [regular], () => Encoding.UTF8.GetBytes(Licence(regular)));
 
-        string FontFile(FontWeight weight) => Directory.GetFiles(typefaceFolder, $"OpenSans-{weight}.ttf", SearchOption.AllDirectories)[0];
+        string FontFile(FontWeight weight) =>
+            Directory.GetFiles(typefaceFolder, $"OpenSans-{weight}.ttf", SearchOption.AllDirectories)[0];
     }
 
     /// <summary>The package has no licence file: the font carries its copyright and licence notice among its names.</summary>

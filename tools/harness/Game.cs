@@ -8,7 +8,9 @@ public sealed class Game : Player, IDisposable
     private Game(VirtualHost host)
         : base(host, NewStage(host)) => Launch();
 
-    /// <summary>Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save.</summary>
+    /// <summary>
+    /// Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save.
+    /// </summary>
     /// <param name="level">The level that the player has reached, with the props of the earlier ones unlocked.</param>
     /// <param name="prepare">Changes <c>GameData.Current</c> further, before the save is written.</param>
     public static Game Start(int? level = null, int? lives = null, int seed = 1, Action? prepare = null)
@@ -25,7 +27,9 @@ public sealed class Game : Player, IDisposable
     /// <summary>Starts the game on a machine that a test has prepared. The game owns the host from then on.</summary>
     public static Game Start(VirtualHost host) => new(host);
 
-    /// <summary>Reads the game's own state. See <see cref="GameDomain.Invoke"/> for what the lambda may capture and return.</summary>
+    /// <summary>
+    /// Reads the game's own state. See <see cref="GameDomain.Invoke"/> for what the lambda may capture and return.
+    /// </summary>
     public T Read<T>(Func<T> read)
     {
         Stage.MakeCurrent();
@@ -87,9 +91,9 @@ public sealed class Game : Player, IDisposable
             var (user, player) = (GameData.Current.UserData, GameData.Current.PlayerData);
             user.level = level;
             player.powerData.SetPowerValue(lives ?? player.powerData.power);
-            foreach (var prop in player.itemInfos.Values.Where(prop => TableManager.TableItem.GetElement(prop.id)!.OpenLevel < level))
+            foreach (var prop in player.itemInfos.Values)
             {
-                prop.completeUnlock = true;
+                prop.completeUnlock |= TableManager.TableItem.GetElement(prop.id)!.OpenLevel < level;
             }
         });
         author.Invoke(prepare);

@@ -14,14 +14,16 @@ public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCol
 
     public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
-    public MethodInfo Twin(MethodInfo method) => (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
+    public MethodInfo Twin(MethodInfo method) =>
+        (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 
     /// <summary>Runs this domain's copy of a lambda, with copies of the captured variables that can cross the border.</summary>
     public object? Invoke(Delegate lambda) =>
         Twin(lambda.Method).Invoke(CopyClosure(lambda.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
 
     protected override Assembly? Load(AssemblyName assemblyName) =>
-        assemblyName.Name is { } name && name.StartsWith("Glyphvale", StringComparison.Ordinal) && name != typeof(Stage).Assembly.GetName().Name
+        assemblyName.Name is { } name && name.StartsWith("Glyphvale", StringComparison.Ordinal)
+            && name != typeof(Stage).Assembly.GetName().Name
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name + ".dll"))
             : null;
 

@@ -51,7 +51,8 @@ public class Player(VirtualHost host, Stage stage)
     public bool Sees(string thing) => FindAll(thing).Any();
 
     /// <summary>The last visible match in the order of the scene.</summary>
-    public Node Find(string thing) => FindAll(thing).LastOrDefault() ?? throw new PlaytestException($"\"{thing}\" is not on screen.");
+    public Node Find(string thing) =>
+        FindAll(thing).LastOrDefault() ?? throw new PlaytestException($"\"{thing}\" is not on screen.");
 
     public string TextOf(string thing) =>
         Find(thing).GetAllInChildren<Text>().FirstOrDefault(text => text.IsRunning)?.Value
@@ -138,7 +139,8 @@ public class Player(VirtualHost host, Stage stage)
         node.IsActiveInTree && node.WorldScale.X != 0 && node.GetInParents<CanvasGroup>() is not { Alpha: <= 0 };
 
     private static bool IsNamed(Node node, string thing) =>
-        $"/{node.Path}".EndsWith($"/{thing}", StringComparison.Ordinal) || (node.Get<Text>() is { IsRunning: true } text && text.Value == thing);
+        $"/{node.Path}".EndsWith($"/{thing}", StringComparison.Ordinal)
+            || (node.Get<Text>() is { IsRunning: true } text && text.Value == thing);
 
     /// <summary>A tap on a label reaches the button that the label is part of.</summary>
     private bool IsReachable(Node node)
@@ -148,7 +150,8 @@ public class Player(VirtualHost host, Stage stage)
         return Input.HitTest(node.ScreenRect.Center) is { } hit && (hit.IsWithin(node) || hit == owner);
     }
 
-    private IEnumerable<Node> FindAll(string thing) => Stage.Root.Subtree().Where(node => IsVisible(node) && IsNamed(node, thing));
+    private IEnumerable<Node> FindAll(string thing) =>
+        Stage.Root.Subtree().Where(node => IsVisible(node) && IsNamed(node, thing));
 
     private void Step(double seconds)
     {

@@ -27,7 +27,9 @@ internal static class Playtest
             player.Host.ExpectError("");
             player.SaveScreenshot(screenshot);
             var arguments = string.Join(' ', line.Tokens.Select(token => token.Value));
-            var seed = line.GetResult(Seed) is { Implicit: false } ? "" : $" --seed {line.GetValue(Seed).ToString(CultureInfo.InvariantCulture)}";
+            var seed = line.GetResult(Seed) is { Implicit: false }
+                ? ""
+                : $" --seed {line.GetValue(Seed).ToString(CultureInfo.InvariantCulture)}";
             Console.Error.WriteLine($"{failure.Message}\nScreenshot: {screenshot}\nRepeat with: ./playtest.sh {arguments}{seed}");
             return false;
         }

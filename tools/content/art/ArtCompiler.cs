@@ -13,7 +13,8 @@ public static class ArtCompiler
         var art = package.Sources("art", "*.svg");
         var shared = art.Where(source => source.Name.StartsWith(SharedMark)).Select(source => source.File).ToList();
         Parallel.ForEach(art.Where(source => !shared.Contains(source.File)), sheet =>
-            package.Add(SpriteSheet.PackagePath(sheet.Name), [sheet.File, .. shared], () => SheetCompiler.Compile(sheet.File, shared)));
+            package.Add(
+                SpriteSheet.PackagePath(sheet.Name), [sheet.File, .. shared], () => SheetCompiler.Compile(sheet.File, shared)));
 
         var compiled = new Package(package.PackageFolder);
         foreach (var skeleton in package.Sources("skeletons", "*.json"))

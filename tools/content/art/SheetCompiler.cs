@@ -51,7 +51,8 @@ public static partial class SheetCompiler
     private static Dictionary<string, XElement> Definitions(IEnumerable<XElement> files)
     {
         var definitions = new Dictionary<string, XElement>();
-        foreach (var element in files.Descendants().Where(element => element.Attribute("id") is not null && element.Name != Svg + "symbol"))
+        var named = files.Descendants().Where(element => element.Attribute("id") is not null);
+        foreach (var element in named.Where(element => element.Name != Svg + "symbol"))
         {
             if (!definitions.TryAdd(element.Attribute("id")!.Value, element))
             {
@@ -77,7 +78,8 @@ public static partial class SheetCompiler
         lock (Reader)
         {
             using var svg = new SKSvg();
-            var drawing = svg.FromSvg(Document(symbol, size, definitions).ToString()) ?? throw Fault(symbol, "it cannot be drawn");
+            var drawing =
+                svg.FromSvg(Document(symbol, size, definitions).ToString()) ?? throw Fault(symbol, "it cannot be drawn");
             SpriteSheet.WriteSprite(writer, name, size, pivot, new Insets(slice[0], slice[1], slice[2], slice[3]), drawing);
         }
     }
@@ -87,6 +89,8 @@ public static partial class SheetCompiler
     {
         var needed = new HashSet<XElement>();
         Collect(symbol);
+        var outermost = needed.Where(element => !element.Ancestors().Any(above => above == symbol || needed.Contains(above)));
+        var style = symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox"));
         return new XElement(
             Svg + "svg",
             new XAttribute("width", size.X),
@@ -94,27 +98,34 @@ public static partial class SheetCompiler
             symbol.Attribute("viewBox"),
             new XAttribute("stroke-linejoin", "round"),
             new XAttribute("stroke-linecap", "round"),
-            new XElement(Svg + "defs", needed.Where(element => !element.Ancestors().Any(above => above == symbol || needed.Contains(above)))),
-            new XElement(Svg + "g", symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox")), symbol.Elements()));
+            new XElement(Svg + "defs", outermost),
+            new XElement(Svg + "g", style, symbol.Elements()));
 
         void Collect(XElement user)
         {
-            foreach (var attribute in user.DescendantsAndSelf().Attributes())
+            foreach (var attribute in user.DescendantsAndSelf().Attributes().Where(attribute => IdIn(attribute).Length > 0))
             {
-                var id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Reference().Match(attribute.Value).Groups[1].Value;
-                if (id.Length > 0 && needed.Add(definitions.GetValueOrDefault(id) ?? throw Fault(attribute.Parent!, $"nothing has the id \"{id}\"")))
+                var used = definitions.GetValueOrDefault(IdIn(attribute))
+                    ?? throw Fault(attribute.Parent!, $"nothing has the id \"{IdIn(attribute)}\"");
+                if (needed.Add(used))
                 {
-                    Collect(definitions[id]);
+                    Collect(used);
                 }
             }
         }
     }
 
+    /// <summary>The id that an attribute refers to, or the empty text.</summary>
+    private static string IdIn(XAttribute attribute) =>
+        attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Reference().Match(attribute.Value).Groups[1].Value;
+
     private static float[] FourNumbers(XElement element, string attribute)
     {
         var numbers = ((string?)element.Attribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN).ToArray();
-        return numbers.Length == 4 && numbers.All(float.IsFinite) ? numbers : throw Fault(element, $"{attribute} must be four numbers");
+        return numbers.Length == 4 && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault(element, $"{attribute} must be four numbers");
     }
 
     private static ContentException Fault(XElement element, string problem) =>

@@ -1,6 +1,8 @@
 namespace Glyphvale.Playtest;
 
-/// <summary>A scene as busy as a level in the middle of a swipe: backdrop, bar, grid, wheel, line, props and 200 particles.</summary>
+/// <summary>
+/// A scene as busy as a level in the middle of a swipe: backdrop, bar, grid, wheel, line, props and 200 particles.
+/// </summary>
 internal static class BusyScene
 {
     private const string Letters = "GADENR";
@@ -21,7 +23,8 @@ internal static class BusyScene
         foreach (var (index, prop) in props.Index())
         {
             var (row, side) = (index / 2, index % 2 == 0 ? -1 : 1);
-            var button = root.AddRoundButton(prop, prop, row == 2 ? Hue.Offer : Hue.Neutral).At(side * (row == 1 ? 324 : 300), -222 - (row * 184));
+            var button = root.AddRoundButton(prop, prop, row == 2 ? Hue.Offer : Hue.Neutral)
+                .At(side * (row == 1 ? 324 : 300), -222 - (row * 184));
             button.Node.AddBadge("3").Node.At(-30 * side, -42);
         }
 
@@ -96,7 +99,9 @@ internal static class BusyScene
 
         // The finger circles, so that the line is a new one in every frame.
         line.Points.AddRange([.. Swiped.Select(letter => wheel.Find(letter.ToString())!.Position), wheel.Position]);
-        Tween.Value(0, 2, 2, turn => line.Points[^1] = wheel.LocalToWorld(new Vector2(66 + (20 * float.CosPi(turn)), -87 + (20 * float.SinPi(turn)))))
-            .SetLoops(Tween.Forever).SetTarget(line);
+        Tween.Value(0, 2, 2, MoveFinger).SetLoops(Tween.Forever).SetTarget(line);
+
+        void MoveFinger(float turn) =>
+            line.Points[^1] = wheel.LocalToWorld(new Vector2(66, -87) + (20 * new Vector2(float.CosPi(turn), float.SinPi(turn))));
     }
 }

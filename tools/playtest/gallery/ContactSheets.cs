@@ -27,7 +27,8 @@ internal static class ContactSheets
     private static void WriteSheet(string[] screenshots, string file)
     {
         var rows = (screenshots.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Gap + (Columns * (Width + Gap)), Gap + (rows * (Height + CaptionHeight + Gap))));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(Gap + (Columns * (Width + Gap)), Gap + (rows * (Height + CaptionHeight + Gap))));
         using var typeface = SKTypeface.FromFile(Path.Combine(Package.DefaultFolder, Typeface.PackagePath(FontWeight.SemiBold)));
         using var font = new SKFont(typeface, 20);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -35,7 +36,8 @@ internal static class ContactSheets
         foreach (var (index, screenshot) in screenshots.Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
-            var place = SKRect.Create(Gap + (column * (Width + Gap)), Gap + (row * (Height + CaptionHeight + Gap)), Width, Height);
+            var place =
+                SKRect.Create(Gap + (column * (Width + Gap)), Gap + (row * (Height + CaptionHeight + Gap)), Width, Height);
             using var image = SKImage.FromEncodedData(screenshot);
             surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
             var name = Path.GetFileNameWithoutExtension(screenshot);

@@ -22,7 +22,8 @@ internal sealed class FoundationTour(Gallery gallery, Game game)
     {
         Dialog("dialog-confirm", () => UIManager.Instance.ShowUI<UIConfirm>(UIModuleEnum.UICONFIRM).SetData(
             "Do you want to log out and play on as a guest?", "Log out", "Guests are not ranked."));
-        Dialog("dialog-confirm-plain", () => UIManager.Instance.ShowUI<UIConfirm>(UIModuleEnum.UICONFIRM).SetData("Are you sure?"));
+        Dialog(
+            "dialog-confirm-plain", () => UIManager.Instance.ShowUI<UIConfirm>(UIModuleEnum.UICONFIRM).SetData("Are you sure?"));
         Dialog("dialog-info", () => UIManager.Instance.ShowUI<UIInfo>(UIModuleEnum.UIINFO).SetData(
             "Thank you!\nYour message is on its way.", Sprite.Load("Icons/heart"), "Got it"));
         Dialog("dialog-tips", () => UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS).SetAlertStr(

@@ -21,7 +21,8 @@ internal sealed class Gallery(string folder, ParseResult line)
     public static Command Command()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Take just this tour." }.AcceptOnlyFromAmong([.. Tours.Select(tour => tour.Name)]);
+        var only = new Option<string>("--only") { Description = "Take just this tour." }.AcceptOnlyFromAmong(
+            [.. Tours.Select(tour => tour.Name)]);
         var command = new Command("gallery", "Save a PNG of every screen and state.") { folder, only };
         command.SetAction(line => new Gallery(line.GetRequiredValue(folder), line).Run(line.GetValue(only)));
         return command;

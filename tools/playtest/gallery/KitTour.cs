@@ -54,7 +54,8 @@ internal static class KitTour
     {
         var page = Page(root, "Panels and texts", Hue.Magic);
         page.AddHeadline("GARDEN", 64).FittedTo(540);
-        page.AddProse("A piece of ground where <color=#2F8A22>flowers</color> and <size=44>plants</size> grow.", 540).ReadsMarkup = true;
+        page.AddProse("A piece of ground where <color=#2F8A22>flowers</color> and <size=44>plants</size> grow.", 540)
+            .ReadsMarkup = true;
         var plates = page.AddRow();
         var plate = plates.AddPlate(250, 104);
         plate.AddIcon("coin", 72).At(-72, 0);
