@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Glyphvale.Content;
 
-/// <summary>Compiles the sprite sheets, then checks and packs the skeletons and effects that use them.</summary>
+/// <summary>Compiles the sprite sheets, then checks and packs the skeletons, effects and section looks that use them.</summary>
 public static class ArtCompiler
 {
     /// <summary>A file in content/art whose name starts with this is no sheet: every sheet may use its definitions.</summary>
@@ -27,6 +27,12 @@ public static class ArtCompiler
         {
             Check(effect, json => EffectData.Parse(json, compiled));
             package.Copy(EffectData.PackagePath(effect.Name), effect.File);
+        }
+
+        foreach (var section in package.Sources("sections", "*.json"))
+        {
+            Check(section, json => SectionAssetData.Parse(json, compiled));
+            package.Copy(SectionAssetData.ResourcePath(section.Name) + ".json", section.File);
         }
     }
 
