@@ -27,6 +27,20 @@ public class SavedRecordTests : InstalledGameTest
         }
     }
 
+    [Theory]
+    [InlineData("""{"itemInfos":{"7":{"discount":1.0}}}""", 0.8f)]
+    [InlineData("""{"itemInfos":{"7":{"discount":0.5}}}""", 0.5f)]
+    [InlineData("""{"itemInfos":{"7":{}}}""", 0.8f)]
+    public void The_deepest_discount_holds_and_a_record_without_one_does_not_make_a_prop_free(string saved, float factor)
+    {
+        var prop = GameDataConverter.ConvertToPlayerData(JsonNode.Parse(saved)).itemInfos[7];
+
+        prop.SetDiscount(0.8f);
+        prop.SetDiscount(0.9f);
+
+        Assert.Equal(factor, prop.discount);
+    }
+
     [Fact]
     public void A_level_keeps_its_best_figures_and_achievements_count_only_the_gains()
     {

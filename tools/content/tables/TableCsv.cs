@@ -64,21 +64,29 @@ public static class TableCsv
         csv.NextRecord();
     }
 
-    private static List<Record> Records(string file)
+    /// <summary>A record is one line, so that a quote left open cannot swallow the rows after it.</summary>
+    private static List<Record> Records(string file) =>
+    [
+        .. File.ReadLines(file).Index()
+            .Where(line => line.Item is not ("" or ['#', ..]))
+            .Select(line => ParseRecord(file, line.Index + 1, line.Item)),
+    ];
+
+    private static Record ParseRecord(string file, int line, string text)
     {
+        List<string> cells = [];
         var configuration = new CsvConfiguration(CultureInfo.InvariantCulture)
         {
-            AllowComments = true,
-            BadDataFound = bad => throw new ContentException(file, $"misplaced quote in {bad.Field}", bad.Context.Parser!.RawRow),
+            BadDataFound = bad => throw new ContentException(file, $"misplaced quote in {bad.Field}", line, cells.Count + 1),
         };
-        using var parser = new CsvParser(File.OpenText(file), configuration);
-        List<Record> records = [];
-        while (parser.Read())
+        using var parser = new CsvParser(new StringReader(text), configuration);
+        parser.Read();
+        while (cells.Count < parser.Count)
         {
-            records.Add(new Record(parser.RawRow, parser.Record!));
+            cells.Add(parser[cells.Count]);
         }
 
-        return records;
+        return new Record(line, [.. cells]);
     }
 
     private static void CheckHeader(string file, Record header, IReadOnlyList<PropertyInfo> columns)

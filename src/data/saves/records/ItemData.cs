@@ -68,7 +68,8 @@ public sealed class ItemData : IJsonSerializer
         limitTimeInfos[(int)state] = limitTimeInfos.GetValueOrDefault((int)state, TimeUtils.NowStamp) + limitTime;
     }
 
-    public void SetDiscount(float discount) => this.discount = Math.Min(this.discount, discount);
+    /// <summary>Keeps the lower factor. A record loaded without one holds 0, which would make the prop free.</summary>
+    public void SetDiscount(float discount) => this.discount = this.discount > 0 ? Math.Min(this.discount, discount) : discount;
 
     /// <summary>The form that the game server takes.</summary>
     public JsonObject SerializeToJson() => new()
