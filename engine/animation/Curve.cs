@@ -13,6 +13,8 @@ public sealed class Curve
     public Curve(string text, Ease defaultEase = Ease.InOutSine) =>
         keys = [.. Keys(text).Select(key => ReadKey(key.Time, key.Value, defaultEase))];
 
+    public float EndTime => keys[^1].Time;
+
     public float At(float time)
     {
         for (var i = 0; i < keys.Length; i++)
