@@ -3,9 +3,10 @@ namespace Glyphvale.Tests;
 /// <summary>A skeleton whose animations each take half a second and raise "attack" on the way.</summary>
 internal static class Puppet
 {
-    public static SkeletonData Data()
+    /// <param name="names">Its animations, if not the usual ones.</param>
+    public static SkeletonData Data(params string[] names)
     {
-        string[] names = ["born", "idle", "born1", "idle1", "wave", "bow", "GK_icon"];
+        names = names.Length > 0 ? names : ["born", "idle", "born1", "idle1", "wave", "bow", "GK_icon"];
         var animations = names.Select(name => $$""" "{{name}}": { "duration": 0.5, "tracks": [], "events": "0.2:attack" }""");
         var json = $$"""
             { "sheet": "Particles", "bones": [{ "name": "hand", "at": [100, 0] }],
@@ -14,9 +15,9 @@ internal static class Puppet
         return SkeletonData.Parse("Puppet", System.Text.Encoding.UTF8.GetBytes(json), Platform.Package);
     }
 
-    public static SkeletonGraphic AddTo(Node node)
+    public static SkeletonGraphic AddTo(Node node, params string[] animations)
     {
-        var skeleton = node.Add(new SkeletonGraphic { Data = Data() });
+        var skeleton = node.Add(new SkeletonGraphic { Data = Data(animations) });
         node.AddChild("Hand").Add(new BoneFollower { Bone = "hand" });
         return skeleton;
     }

@@ -1,0 +1,84 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+
+namespace Glyphvale.Tests;
+
+/// <summary>What the code asks of the content is there, so that no player meets a blank, a silence or a hang.</summary>
+public sealed class TemplateContentTests : InstalledGameTest
+{
+    private const string Effects = "Prefab/Effect/UI/";
+    private const string Dragon = Effects + "DailyBoss/Common_DailyBoss";
+    private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
+
+    private readonly Node canvas;
+
+    public TemplateContentTests() => canvas = GameScene.CreateScreenManager().uiCanvas;
+
+    [Fact]
+    public void Every_template_can_be_made_run_and_destroyed() => Assert.All(Stage.Templates.Paths, path =>
+    {
+        var instance = Template.Load(path).Instantiate(canvas);
+        Player.Step(5);
+        instance.DestroyNow();
+        Player.Step();
+        Host.ThrowOnError();
+    });
+
+    [Fact]
+    public void Every_sound_that_the_code_or_the_Sounds_table_names_is_in_the_package()
+    {
+        var paths = TextsInTheCode().Where(text => text.StartsWith("Sound/", StringComparison.Ordinal))
+            .SelectMany(Completed)
+            .Concat(TableManager.TableSounds.Datas().Select(row => "Sound/" + row.Key))
+            .ToList();
+
+        Assert.Contains("Sound/sound_boss_hurt", paths);
+        Assert.All(paths, path => Assert.NotNull(Platform.Package.Find<AudioClip>(path)));
+    }
+
+    [Theory]
+    [InlineData(Hammer, "born2", "")]
+    [InlineData(Hammer, "born3", "")]
+    [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
+    [InlineData(Dragon, "disappear", "finish")]
+    public void An_animation_that_the_game_waits_for_is_there_with_its_events(string template, string animation, string events)
+    {
+        var skeletons = Template.Load(template).Instantiate(canvas).GetAllInChildren<SkeletonGraphic>()
+            .Select(skeleton => skeleton.Data!).Distinct();
+
+        var played = Assert.Single(skeletons.SelectMany(data => data.Animations), candidate => candidate.Name == animation);
+
+        Assert.Equal(events, string.Join(' ', played.Events.Select(moment => moment.Name)));
+    }
+
+    [Fact]
+    public void The_hammer_is_born_without_being_told()
+    {
+        var ended = new List<string>();
+        Template.Load(Hammer).Instantiate<PlayEffectAnimation>(canvas).OnAnimComplete += entry => ended.Add(entry.Name);
+
+        Player.Wait(2);
+
+        Assert.Equal(["born"], ended);
+    }
+
+    /// <summary>A path, or all that the code makes of one that it completes as it runs.</summary>
+    private static IEnumerable<string> Completed(string path) => path switch
+    {
+        "Sound/" => [path + new ClickBtnSound().soundName],
+        "Sound/sound_letter_" => Enumerable.Range(1, 6).Select(number => path + number),
+        _ => [path],
+    };
+
+    /// <summary>The string literals of the compiled game, with its constants already joined.</summary>
+    private static IEnumerable<string> TextsInTheCode()
+    {
+        using var program = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Glyphvale.Game.dll")));
+        var metadata = program.GetMetadataReader();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+        {
+            yield return metadata.GetUserString(text);
+        }
+    }
+}
