@@ -6,7 +6,7 @@ public sealed partial class BasePanLetter
     private const float LetterScale = 2.1f;
     private const float BadgeScale = 0.6f;
 
-    private const float GroupTracking = 0.25f;
+    private const float GroupTracking = 0.4f;
 
     /// <summary>What bounces. The tile's own scale is left to the wheel.</summary>
     private Node body = null!;
