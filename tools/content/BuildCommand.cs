@@ -25,6 +25,7 @@ internal static class BuildCommand
                 () => TypefaceCompiler.Compile(package, typefaceFolder),
                 () => TableCompiler.Compile(package),
                 () => SoundCompiler.Compile(package),
+                () => DictionaryCompiler.Compile(package),
                 () => ArtCompiler.Compile(package));
         }
         catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(fault => fault is ContentException))

@@ -6,5 +6,6 @@ var root = new RootCommand("Drives the real game without a window.")
     Playtest.Seed,
     Gallery.Command(),
     Bench.Command(),
+    LayoutVerb.Command(),
 };
 return root.Parse(args).Invoke();

@@ -7,7 +7,7 @@ internal static class Bench
 {
     public static Command Command()
     {
-        var command = new Command("bench", "Measure update and frame times, allocation, memory and start-up.");
+        var command = new Command("bench", "Measure update and frame times, allocation, memory, start-up and the layout search.");
         command.SetAction(line => Run(line.GetValue(Playtest.Seed)));
         return command;
     }
@@ -25,5 +25,6 @@ internal static class Bench
     {
         StartupBench.Run();
         FrameBench.Run(seed);
+        LayoutBench.Run(seed);
     }
 }
