@@ -45,11 +45,13 @@ public sealed class Dialog
     }
 
     /// <summary>The owl, looking over the top of the panel.</summary>
-    public void AddOwl()
+    public SkeletonGraphic AddOwl(OwlMood mood = OwlMood.Idle)
     {
         var perch = Body.AddChild("Perch").Add(new EdgeFollower(Content)).Node;
         perch.SendToBack();
-        perch.AddSkeleton("Owl").Scaled(1.25f).At(0, -36);
+        var owl = perch.AddSkeleton("Owl").Scaled(1.25f).At(0, -36);
+        owl.StartingAnimation = mood.ToString().ToLowerInvariant();
+        return owl;
     }
 
     private sealed class EdgeFollower(Node panel) : Component

@@ -72,7 +72,7 @@ public sealed partial class GameManager
     private void OnSocialSdkReady()
     {
         CoroutineManager.StartCoroutine(DelayCall.CallByFrames(FirstInstallDelayFrames, StatisticsTools.FirstInstall));
-        CoroutineManager.StartCoroutine(SoundManager.Instance.PlayMusic("Sound/sound_background_1"));
+        Music.PlayHome();
         BIManager.getInstance().sendMsg("GameServerLogin", []);
         LoginManager.TryLogin(OnLoginCallback);
     }
@@ -168,7 +168,7 @@ public sealed partial class GameManager
     private static void TryEnterLevel()
     {
         var level = PlayerLevel;
-        LevelManager.TryEnterLevel(level, isLaidOut =>
+        LevelManager.TryEnterLevel(level, (_, isLaidOut) =>
         {
             if (isLaidOut)
             {

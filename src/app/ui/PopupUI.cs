@@ -10,7 +10,11 @@ public abstract class PopupUI : BaseUI
         mainObj.KillTweens();
         mainObj.Scale = Vector2.Zero;
         base.Show();
-        mainObj.TweenScale(1, PopInSeconds).SetEase(Ease.Flash);
+        mainObj.TweenScale(1, PopInSeconds).SetEase(Ease.Flash).OnComplete(OnPoppedIn);
+    }
+
+    protected virtual void OnPoppedIn()
+    {
     }
 
     /// <summary>In this order, so that the action may show the same screen again.</summary>

@@ -1,4 +1,4 @@
 namespace Glyphvale;
 
-/// <summary>The lives screen. It is empty so far, and closes on the back key.</summary>
-public sealed partial class UIGameLifeTips : BaseUI;
+/// <summary>The lives screen. It tells a player without lives when the next one comes; none can be bought yet.</summary>
+public sealed partial class UIGameLifeTips : NoticeUI;

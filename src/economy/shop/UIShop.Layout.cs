@@ -2,6 +2,6 @@ namespace Glyphvale;
 
 public sealed partial class UIShop
 {
-    [Template("Prefab/UI/UIGameShop")]
-    private void LayOut() => Node.Stretched();
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_SHOP)]
+    private void LayOut() => LayOutNotice("shop_short_title", "shop_short_des", OwlMood.Worried, content => content.AddIcon("coin", 150));
 }

@@ -1,7 +1,7 @@
 namespace Glyphvale;
 
-/// <summary>The shop screen. It lists no products yet, and closes on the back key.</summary>
-public sealed partial class UIShop : BaseUI
+/// <summary>The shop screen. It lists no products yet, and only says that the coins are short.</summary>
+public sealed partial class UIShop : NoticeUI
 {
     /// <summary>Null until the shop has been opened.</summary>
     public static UIShop? Instance { get; private set; }

@@ -12,4 +12,6 @@ public static class HttpMsgManager
     public static void CompareGameData(Action<bool, JsonNode?> callback) => callback(false, null);
 
     public static void SendAllGameData(Action<bool>? callback) => callback?.Invoke(false);
+
+    public static void SendLevelWinData(LevelWinData data, Action<LevelWinData, bool> callback) => callback(data, false);
 }

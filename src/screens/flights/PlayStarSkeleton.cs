@@ -1,0 +1,57 @@
+namespace Glyphvale;
+
+/// <summary>One flying star. Its animation says when it has come into view and when it is ready to move.</summary>
+public sealed class PlayStarSkeleton : Component
+{
+    private const float AnimationSpeed = 1.3f;
+    private const float TrailDelay = 0.5f;
+
+    private string animName = "";
+    private string? appearEvtName;
+    private string moveEvtName = "";
+    private Action<Node>? appearCallback;
+    private Action<Node>? moveCallback;
+
+    public required SkeletonGraphic skeleton { get; init; }
+
+    /// <summary>The trail.</summary>
+    public required PlayParticles tuoweiPartice { get; init; }
+
+    public required PlayParticles starPrticle { get; init; }
+
+    /// <param name="tuoweiPos">Where the animation holds the star, and so where both groups of particles belong.</param>
+    public void PlayAnim(
+        string animName, string? appearEvtName, string moveEvtName, Vector2 tuoweiPos, Action<Node>? appear, Action<Node>? move)
+    {
+        (this.animName, this.appearEvtName, this.moveEvtName) = (animName, appearEvtName, moveEvtName);
+        (appearCallback, moveCallback) = (appear, move);
+        tuoweiPartice.Node.LocalPosition = starPrticle.Node.LocalPosition = tuoweiPos;
+        starPrticle.Play();
+        skeleton.ResetPose();
+        skeleton.TimeScale = AnimationSpeed;
+        skeleton.State!.ClearTracks();
+        skeleton.State.SetAnimation(0, animName, loop: false);
+    }
+
+    protected override void Start() => skeleton.State!.Event += OnEvent;
+
+    protected override void OnDestroy() => skeleton.State?.Event -= OnEvent;
+
+    private void OnEvent(TrackEntry entry, SkeletonEvent moment)
+    {
+        if (entry.Name != animName)
+        {
+            return;
+        }
+
+        if (moment.Name == appearEvtName)
+        {
+            appearCallback?.Invoke(Node);
+        }
+        else if (moment.Name == moveEvtName)
+        {
+            Tween.After(TrailDelay, tuoweiPartice.Play).SetRealTime().SetTarget(this);
+            moveCallback?.Invoke(Node);
+        }
+    }
+}

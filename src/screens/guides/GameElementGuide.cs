@@ -1,0 +1,9 @@
+namespace Glyphvale;
+
+/// <summary>The emblem of a level's kind, which leads to its help. No kind has help yet, so it shows nothing.</summary>
+public sealed class GameElementGuide : Component
+{
+    public void SetData(int level) => SetVisible(false);
+
+    public void SetVisible(bool isVisible) => Node.Active = isVisible;
+}

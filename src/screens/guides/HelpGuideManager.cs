@@ -1,0 +1,16 @@
+namespace Glyphvale;
+
+/// <summary>The help of levels and props. There are no videos yet, so a level's help is one sentence and a prop has none.</summary>
+public static class HelpGuideManager
+{
+    /// <returns>False when there is nothing to show; the callback is not called then.</returns>
+    public static bool ShowGuideTips(GuideItemData? guide, string? viewName, Action? callback) => false;
+
+    /// <param name="viewName">The screen that comes back when the help closes.</param>
+    public static void ShowBasePlayHelp(int level, string viewName)
+    {
+        var goal = LanguageManager.GetValue(Common.GetModeTargetDes(LevelManager.RequireLevelData(level).PassMode));
+        UIManager.Instance.ShowUI(viewName);
+        UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS).SetAlertStr(LanguageManager.Format("help_level", goal));
+    }
+}

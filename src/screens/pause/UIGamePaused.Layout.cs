@@ -1,0 +1,39 @@
+namespace Glyphvale;
+
+public sealed partial class UIGamePaused
+{
+    private static TriggerButton AddSwitch(Node row, string name, string icon)
+    {
+        var well = row.AddWell(248, 116).Named(name);
+        well.AddIcon(icon, 84).At(-66, 0);
+        var button = well.Add(new Button { Image = well.AddImage(Kit.Piece("switch_on")).At(50, -2) });
+        well.Add<ClickBtnSound>();
+        return well.Add(new TriggerButton { target = button, onSprite = Kit.Piece("switch_on"), offSprite = Kit.Piece("switch_off") });
+    }
+
+    private static KitButton AddAction(Node parent, string name, Hue hue, string key, string icon)
+    {
+        var button = parent.AddButton(name, hue, 420).Localized(key);
+        button.Label!.FittedTo(270).At(36, 0);
+        button.Face.AddIcon(icon, 72).At(-142, 0);
+        return button;
+    }
+
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_PAUSED)]
+    private void LayOut()
+    {
+        var dialog = new Dialog(Node);
+        (maskImg, mainObj, m_CloseBtnObj) = (dialog.Dim, dialog.Body.At(0, -80), dialog.Close);
+        dialog.AddOwl(OwlMood.Asleep);
+        dialog.AddTitle(Hue.Magic).Localized("pause_title");
+
+        var switches = dialog.Content.AddRow();
+        m_MusicTriggerBtn = AddSwitch(switches, "Music", "music");
+        m_SoundTriggerBtn = AddSwitch(switches, "Sound", "sound");
+
+        var actions = dialog.Content.AddColumn(Dialog.ContentWidth, 18);
+        m_HelpBtnObj = AddAction(actions, "Help", Hue.Neutral, "pause_help", "question");
+        m_RestartBtnObj = AddAction(actions, "Restart", Hue.Offer, "pause_restart", "restart");
+        m_QuitBtnObj = AddAction(actions, "Quit", Hue.Leave, "pause_quit", "home");
+    }
+}

@@ -1,0 +1,59 @@
+namespace Glyphvale;
+
+public sealed partial class UIGameWin
+{
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN)]
+    private void LayOut()
+    {
+        var dialog = new Dialog(Node);
+
+        // Low enough for the owl's hat to clear the moves and the score, which stay lit above the dimming.
+        (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body.At(0, -140), dialog.Close);
+        Node.AddParticles("Results/Confetti").Node.SiblingIndex = mainObj.SiblingIndex;
+        dialog.AddOwl(OwlMood.Cheering).Node.Parent!.AddSkeleton("Results/Rays").At(0, 70).Scaled(1.3f).Node.SendToBack();
+        dialog.AddTitle().Localized("win_title");
+        dialog.Content.Require<ColumnLayout>().Spacing = 14;
+
+        var level = dialog.Content.AddProse("", Dialog.ContentWidth, 30).Named("Level");
+        level.Weight = FontWeight.ExtraBold;
+        levelDisplayer = level.Node.Add(new LevelDisplayer { levelNumText = level });
+        AddStars(dialog.Content.AddChild("Stars").Sized(Dialog.ContentWidth, 190));
+        AddScore(dialog.Content.AddChild("Result").Sized(Dialog.ContentWidth, 124));
+        piggyCanvas = PiggyCanvas.AddTo(dialog.Content);
+
+        var buttons = dialog.Content.AddRow();
+        dictionaryBtn = buttons.AddIconButton("Dictionary", "book", size: 120);
+        nextBtn = buttons.AddButton("Next", Hue.Go, 376, 120).Localized("guilde_button_NEXT");
+
+        rankContainer = Node.AddChild("Rank");
+        gameElementGuide = Node.AddChild("ElementGuide").Add<GameElementGuide>();
+        AddScoreFlight(Node.AddChild("ScoreFlight").Stretched().Lifted(DataStripDepth + 1));
+        detailPanel = GameWinDetailPanel.AddTo(Node);
+        opaqueMaskObj = Node.AddChild("Mask").Stretched().Add(new Image { Alpha = 0, CatchesPointer = true }).Node;
+    }
+
+    private void AddStars(Node stars)
+    {
+        stars.AddImage("Results/sheen");
+        starAnimPlayer = stars.AddSkeleton("Results/Stars").Node.Add<SkeletonAnimationPlayer>();
+        stars.AddParticles("Results/Twinkle");
+        particles = [Burst(0, 6), Burst(-166, -18), Burst(166, -18)];
+
+        ParticleSystem Burst(float x, float y) => stars.AddParticles("Results/StarBurst").At(x, y).Hidden();
+    }
+
+    private void AddScore(Node block)
+    {
+        block.AddCaption("", 22).Localized("win_score").At(0, 50).Tracking = 3;
+        var number = block.AddHeadline("", 76).FittedTo(280).Named("FinalScore").At(0, -6);
+        scoreDisplayer = number.Node.Add(new ScoreDisplayer { scoreNumTxt = number });
+        warmingBtn = block.AddRoundButton("Details", "info", size: 76).At(184, -8);
+    }
+
+    private void AddScoreFlight(Node layer)
+    {
+        m_GameWinParticleInitPos = layer.AddChild("Moves").At(Anchor.Top, 0, -84);
+        m_ScoreBoomParticle = m_GameWinParticleInitPos.AddParticles("Results/StarBurst").Scaled(0.7f).Hidden();
+        m_ScoreFlyParticle = layer.AddParticles("Results/Comet").Hidden();
+    }
+}
