@@ -14,6 +14,7 @@ public static class PrefKeys
     public const string LastSavePowerTime = "LastSavePowerTime";
     public const string IsReceiveNotification = "IsReceiveNotification";
     public const string IsSelectDataSource = "IsSelectDataSource";
+    public const string DailyBossGuide = "DailyBossGuide";
     public const string IsTouchThirdAward = "TouchThirdAward";
     public const string IsTouchSevenAward = "TouchSevenAward";
     public const string IsTouchShop = "TouchShop";

@@ -25,6 +25,19 @@ public static class AchievementData
         }
     }
 
+    public static void SaveWord(string word)
+    {
+        DataManager.AddWord(word);
+        GameData.Current.PlayerData.CompletedWords.TryAdd(word, 0);
+    }
+
+    public static void SaveBonusWord(string word)
+    {
+        DataManager.AddBonusWord(word);
+        SaveWord(word);
+        GameData.Current.PlayerData.CompletedBonusWords.TryAdd(word, 0);
+    }
+
     public static void UseProps(int id, int num)
     {
         if (CounterOf((PropsEnum)id) is { } counter)

@@ -11,6 +11,8 @@ public static class IncentiveVideoCfg
         "ReviveWatchTimesKey",
     ];
 
+    public static bool ReviveCanWatch() => false;
+
     public static void ClearWatchTimes() => Array.ForEach(WatchCounterKeys, PlayerPrefsManager.DeleteKey);
 
     public static void ParseData(JsonNode serverData) => EventDispatcher.TriggerEvent(GameEventType.OnIncentiveVideoCfgData);

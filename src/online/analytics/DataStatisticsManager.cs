@@ -1,7 +1,7 @@
 namespace Glyphvale;
 
 /// <summary>The game's analytics events. No service is connected yet, so it drops them.</summary>
-public sealed class DataStatisticsManager
+public sealed partial class DataStatisticsManager
 {
     private static readonly DataStatisticsManager instance = new();
 

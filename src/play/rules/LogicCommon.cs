@@ -43,6 +43,10 @@ public static class LogicCommon
         return ((begin + end) / 2) + (left * delta);
     }
 
+    /// <summary>The first of the words, other than the given one, that runs through a cell.</summary>
+    public static Word? FindWordByCrossCell(Cell cell, Word word, List<Word> words) =>
+        words.Find(other => other != word && other.ContainCell(cell));
+
     /// <summary>The template of a fragment's pieces, below "Prefab/".</summary>
     public static string GetFragmentSpriteName(int id) => id switch
     {

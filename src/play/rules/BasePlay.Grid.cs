@@ -1,0 +1,156 @@
+namespace Glyphvale;
+
+// The crossword, the wheel's letters, and the change to a new layout of the same answers.
+public partial class BasePlay
+{
+    private const float LayoutSpinnerDelay = 1.5f;
+
+    protected readonly List<Word> allWordList = [];
+    protected readonly Dictionary<string, Word> wordsDictionary = [];
+    protected readonly List<Cell> allCellList = [];
+    protected readonly Dictionary<Pos, Cell> cellsDictionary = [];
+
+    /// <summary>The answers that were found when the layout last changed.</summary>
+    protected readonly List<string> alreadyShowWords = [];
+
+    protected AnswerLayout? answerLayout;
+
+    private GridBuilder? grid;
+
+    public int wordCount { get; private set; }
+
+    /// <summary>The letters of all answers; one at a crossing counts twice.</summary>
+    public int letterCount { get; private set; }
+
+    /// <summary>Each letter as often as any one word needs it, in the order of first appearance.</summary>
+    public static string CalPanLetterStr(IEnumerable<string> words) => string.Concat(words
+        .SelectMany(word => word.CountBy(letter => letter))
+        .GroupBy(need => need.Key, (letter, needs) => new string(letter, needs.Max(need => need.Value))));
+
+    public List<Word> GetWordList() => allWordList;
+
+    public List<Cell> GetAllCells() => allCellList;
+
+    /// <summary>On the way, a word whose cells are all revealed is marked as found.</summary>
+    public List<Word> GetAllNotFindWordList() => allWordList.FindAll(word => !IsFoundByItsCells(word));
+
+    /// <summary>Word by word, so a crossing is listed twice. A cell that awaits a hint is left out.</summary>
+    public List<Cell> GetAllNotFindCells() => [.. allWordList.SelectMany(word => word.cellList).Where(IsOpen)];
+
+    public Word? CellPosDataToWord(CellPosData data) => wordsDictionary.GetValueOrDefault(data.word);
+
+    public Cell? CellPosDataToCell(CellPosData data) => CellPosDataToWord(data)?.GetCellByIndex(data.index);
+
+    public virtual Word? CrossWordByCell(Cell cell, Word self) =>
+        LogicCommon.FindWordByCrossCell(cell, self, allWordList.FindAll(word => !word.bossAttackMark));
+
+    /// <summary>Searches another layout of the same answers, for <see cref="ResetLayout"/> to build.</summary>
+    public virtual void ResetCurLayout(Action<bool> callback)
+    {
+        UIManager.Instance.ShowUI<UINetWorkWaiting>(UIModuleEnum.UINETWORK_WAITING).DelayShowLoading(LayoutSpinnerDelay);
+        WordLayoutManager.AysncRandomLayout(LevelManager.answerList, layout =>
+        {
+            UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
+            if (!IsRunning)
+            {
+                return;
+            }
+
+            if (layout is null)
+            {
+                PromtManager.Instance.ShowPrompt("Calculate word layout is failed!");
+            }
+
+            answerLayout = layout ?? answerLayout;
+            callback(layout is not null);
+        });
+    }
+
+    /// <summary>Builds the grid anew with all that the player has achieved. The level must be <see cref="IsSettled"/>.</summary>
+    public void ResetLayout(Action? callback)
+    {
+        PlaySound("Sound/sound_changeUp_1");
+        EventManager.UpdatePropsCountNotice((int)PropsEnum.RE_LAYOUT);
+        ResetLayoutPrepare();
+        alreadyShowWords.Clear();
+        alreadyShowWords.AddRange(FoundWords.Select(word => word.answer));
+        ClearWordLayoutData();
+        InitWordLayout();
+
+        alreadyShowWords.ForEach(answer => wordsDictionary[answer].SetAnswer());
+        RestoreHintCells();
+        RestoreBossMarks();
+        fragments.ForEach(PlaceFragmentPieces);
+        ResetLayoutHook();
+
+        findWords.AddRange(CheckRightWords(null));
+        StartProcessing(_ =>
+        {
+            ResetLayoutDelay();
+            callback?.Invoke();
+        });
+    }
+
+    public void ClearWordLayoutData()
+    {
+        RemoveLastWordTipHint();
+        foreach (var cell in allCellList)
+        {
+            cell.Node.KillTweens();
+            ResourceManager.cellPool.Store(cell, UIManager.Instance.monoObjectsPool, autoReset: true);
+        }
+
+        allWordList.Clear();
+        wordsDictionary.Clear();
+        allCellList.Clear();
+        cellsDictionary.Clear();
+    }
+
+    protected virtual string GetPanLetterStr() => CalPanLetterStr(answerLayout?.GetData().Select(info => info.answer) ?? []);
+
+    /// <summary>Runs while the old grid still stands.</summary>
+    protected virtual void ResetLayoutPrepare()
+    {
+    }
+
+    /// <summary>Runs on the new grid, before the words that it completes are processed.</summary>
+    protected virtual void ResetLayoutHook()
+    {
+    }
+
+    /// <summary>Runs after those words were processed.</summary>
+    protected virtual void ResetLayoutDelay()
+    {
+    }
+
+    private IEnumerable<Word> FoundWords => allWordList.Where(word => word.hasFind);
+
+    private static bool IsOpen(Cell cell) => !cell.hasFind && !cell.willHint;
+
+    /// <summary>A word that the boss has taken back still shows its letters until the attack lands, but stays unfound.</summary>
+    private bool IsFoundByItsCells(Word word) => !burningWords.Contains(word) && word.CheckHasFind();
+
+    private void InitWordLayout()
+    {
+        if (answerLayout is null)
+        {
+            return;
+        }
+
+        var area = mainGameView.wordAreaRectTrans;
+        if (LevelManager.LayoutData is null)
+        {
+            LevelManager.LayoutData = new AnswerLayoutData();
+            LevelManager.LayoutData.InitWith(area);
+        }
+
+        var cellSize = LevelManager.LayoutData.Config(area, answerLayout, out var areaSize);
+        grid = new GridBuilder(areaSize, cellSize, mainGameView.cellShowTrans, mainGameView.cellHideTrans);
+        allWordList.AddRange(grid.Build(answerLayout));
+        allWordList.ForEach(word => wordsDictionary.TryAdd(word.answer, word));
+        allCellList.AddRange(allWordList.SelectMany(word => word.cellList).Distinct());
+        allCellList.ForEach(cell => cellsDictionary.Add(cell.GetPos(), cell));
+        wordCount = answerLayout.GetData().Length;
+        letterCount = allWordList.Sum(word => word.answer.Length);
+    }
+}

@@ -1,0 +1,187 @@
+namespace Glyphvale;
+
+// The pre-level props, which play by themselves at the start or after a continue. Each calls its callback once.
+public partial class BasePlay
+{
+    private const string SuperHintPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_super_show";
+    private const string HammerPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_chuizi_show";
+    private const string AddMovesPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_bushu_show";
+    private const float SecondsBetweenProps = 0.5f;
+    private const float PropRowSpacing = 210;
+    private const float SuperHintSeconds = 0.7f;
+    private const float HammerFlySeconds = 0.5f;
+    private const float AddMovesShowSeconds = 1;
+
+    private readonly Stack<PropUseInfo> gameOutItemStack = [];
+    private int levelBeforePropsCount;
+    private int gameOutItemUseCount;
+
+    /// <summary>The place in the prop row that was taken last, counted from 1.</summary>
+    private int itemSortIndex;
+
+    /// <summary>Plays the pre-level props that a continue has awarded.</summary>
+    public void TryUseGameOutProps()
+    {
+        StackGameOutItems();
+        if (levelBeforePropsCount > 0)
+        {
+            LockOperate(OperateLocks.UseGameOutItem);
+            UseGameOutItem(OnAutoUseGameOutItemComplete);
+        }
+    }
+
+    /// <summary>A place in the row of props, as a world point. An index past the row's end gives its middle.</summary>
+    public Vector2 GetPropsInitPos(int index)
+    {
+        var placesFromMiddle = index > levelBeforePropsCount ? 0 : index - ((levelBeforePropsCount + 1) / 2f);
+        return mainGameView.itemEffectAnchor.LocalToWorld(new Vector2(placesFromMiddle * PropRowSpacing, 0));
+    }
+
+    public void SuperRandomHint(int count, Action<int> callback)
+    {
+        var cells = ReserveForHints(HintCandidates, count);
+        if (cells.Count == 0)
+        {
+            callback(count);
+            return;
+        }
+
+        PlaySound("Sound/sound_super_1");
+        var wand = PlayEffectManager.CreateEffect(Effect(SuperHintPath, NextPropPlace(), scale: 60));
+        After(SuperHintSeconds, () =>
+        {
+            ShootHintEffect(wand, cells, _ => callback(count), forceHint: true);
+            wand.Destroy();
+        });
+    }
+
+    /// <summary>Strikes a wheel tile, and reveals cells that hold its letter.</summary>
+    public void ShowMagicHammerHint(int count, Action<int> callback)
+    {
+        if (ChooseAvailablePanLetter() is not { } tile)
+        {
+            callback(count);
+            return;
+        }
+
+        var cells = ReserveForHints(allCellList.Where(cell => IsOpen(cell) && tile.letter.Contains(cell.letter)), count);
+        var hammer = PlayEffectManager.GetEffectAnimator(Effect(HammerPath, NextPropPlace(), scale: 1));
+        hammer.OnAnimComplete += entry =>
+        {
+            switch (entry.Name)
+            {
+                case "born":
+                    hammer.SetAnimation("born2");
+                    break;
+                case "born2":
+                    hammer.Node.TweenPosition(tile.Node.Position, HammerFlySeconds).OnComplete(() => hammer.SetAnimation("born3"));
+                    break;
+                case "born3":
+                    ShootHintEffect(hammer.Node, cells, callback, forceHint: false);
+                    hammer.Node.Destroy();
+                    break;
+            }
+        };
+    }
+
+    /// <summary>Badges a wheel tile with the number of cells that still hide its letter.</summary>
+    /// <param name="gameStart">Has no effect: the badge is the same after a continue.</param>
+    public void ShowLoupeHint(bool gameStart, Action<int> callback)
+    {
+        basePan.RandomLoupeLetter();
+        UpdateLoupeHint();
+        basePan.GetLoupePanletter()?.LoupeAnim();
+        callback(1);
+    }
+
+    /// <summary>Flies moves to the counter. Input waits for them, or a word could lose the level on the moves that it lacks.</summary>
+    public void ItemAddMove(int moves, Action<int>? callback)
+    {
+        LockOperate(OperateLocks.AddMoves);
+        PlaySound("Sound/sound_addMove_1");
+        var flask = PlayEffectManager.CreateEffect(Effect(AddMovesPath, NextPropPlace(), scale: 100));
+        flask.GetInChildren<AddStepsEffect>()?.SetData(moves);
+        flask.TweenScale(50, 0.6f).SetDelay(AddMovesShowSeconds);
+        flask.TweenPosition(mainGameView.moveNumTxt.Node.Position, 0.7f).SetDelay(AddMovesShowSeconds).OnComplete(() =>
+        {
+            flask.Destroy();
+            Moves.max = Moves.current + moves;
+            var arrived = WhileRunning(() =>
+            {
+                UnlockOperate(OperateLocks.AddMoves);
+                callback?.Invoke(moves);
+            });
+            mainGameView.PlayAddMovesAnim(moves, Moves.Plus, _ => arrived());
+        });
+    }
+
+    /// <summary>A random tile whose letter stands in a cell that is still to find.</summary>
+    protected virtual BasePanLetter? ChooseAvailablePanLetter() =>
+        basePan.GetPanLettersByCells(GetAllNotFindCells()).RandomSubList(1).FirstOrDefault();
+
+    private static List<Cell> ReserveForHints(IEnumerable<Cell> candidates, int count)
+    {
+        var cells = candidates.RandomSubList(count);
+        cells.ForEach(cell => cell.willHint = true);
+        return cells;
+    }
+
+    private Vector2 NextPropPlace() => GetPropsInitPos(++itemSortIndex);
+
+    private void UpdateLoupeHint()
+    {
+        if (basePan.GetLoupePanletter() is { } tile)
+        {
+            basePan.panLetterList.ForEach(other => other.loupeTxt.Value = "");
+            var letter = basePan.loupeLetter;
+            tile.SetLoupeHint(letter, allCellList.Count(cell => !cell.hasFind && cell.letter == letter));
+        }
+    }
+
+    /// <summary>Takes the chosen props over from the level flow; the last in the table's order will be used first.</summary>
+    private void StackGameOutItems()
+    {
+        var chosen = LevelManager.levelOutProps;
+        while (chosen.Count > 0)
+        {
+            if (TableManager.TableItem.GetElement(chosen.Shift()) is { Param: > 0 } item)
+            {
+                gameOutItemStack.Push(new PropUseInfo((PropsEnum)item.Id, item.Param));
+            }
+        }
+
+        (levelBeforePropsCount, gameOutItemUseCount) = (gameOutItemStack.Count, 0);
+    }
+
+    /// <summary>Starts the stacked props one after another, without waiting for their ends.</summary>
+    private void UseGameOutItem(Action<int> onPropComplete)
+    {
+        var (prop, count) = gameOutItemStack.Pop();
+        Action<int, Action<int>>? use = prop switch
+        {
+            PropsEnum.SUPER_HINT => SuperRandomHint,
+            PropsEnum.MAGNIFIER => (_, done) => ShowLoupeHint(gameStart: !mainGameView.IsAllReady, done),
+            PropsEnum.ADD_STEP => ItemAddMove,
+            PropsEnum.MAGIC_HAMMER => ShowMagicHammerHint,
+            _ => null,
+        };
+        if (gameOutItemStack.Count > 0)
+        {
+            After(use is null ? 0 : SecondsBetweenProps, () => UseGameOutItem(onPropComplete)).SetRealTime();
+        }
+
+        use ??= (number, done) => done(number);
+        use(count, onPropComplete);
+    }
+
+    private void OnAutoUseGameOutItemComplete(int count)
+    {
+        if (++gameOutItemUseCount == levelBeforePropsCount)
+        {
+            UnlockOperate(OperateLocks.UseGameOutItem);
+        }
+    }
+
+    /// <param name="Count">The prop's strength: cells or moves.</param>
+    private sealed record PropUseInfo(PropsEnum Prop, int Count);
+}

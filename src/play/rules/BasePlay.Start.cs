@@ -1,0 +1,127 @@
+namespace Glyphvale;
+
+// The intro: the board grows in, the pre-level props play, the goal's banner shows, and then the player may swipe.
+public partial class BasePlay
+{
+    private const float GrowSeconds = 0.3f;
+    private const float GrowDelay = 0.3f;
+    private const float PropsDelay = 0.3f;
+
+    public void StartLaunch(int level, GamePlayType mode)
+    {
+        mainGameView = UIManager.Instance.ShowUI<UIMainGameView>(UIModuleEnum.UIMAINGAMEVIEW);
+        Effects = mainGameView.Node.AddChild(nameof(Effects)).Lifted(Depths.Effect);
+        CreateCounters(level);
+        answerLayout = LevelManager.answerLayout;
+        basePan = GamePlayFactory.CreateGamePan(mode) ?? throw new ArgumentOutOfRangeException(nameof(mode));
+        EventManager.SpellAnswerEvent = CheckAnswer;
+
+        InitGameInfo();
+        InitWordLayout();
+        PostWordLayout();
+        InitPanLayout();
+
+        LockOperate(OperateLocks.LockScreen);
+        GrowIn();
+        After(GrowDelay + GrowSeconds, StartPreLevelProps);
+    }
+
+    protected virtual void InitGameInfo()
+    {
+        hintCellPosDatas.Clear();
+        bossAttackedWords.Clear();
+        findWords.Clear();
+        commonComboTimes = bonusComboTimes = 0;
+        DataManager.ClearSaveWords();
+        LevelManager.startTime = Time.Elapsed;
+        mainGameView.InitData(this);
+        ClearDictionaryWord();
+    }
+
+    /// <summary>Runs when the first grid stands, before the wheel is loaded.</summary>
+    protected virtual void PostWordLayout()
+    {
+        if (Goal == GameWinMode.BEAT_BOSS)
+        {
+            bossAngerCounter = new BossAngerCounter(WordsPerBossAttack);
+        }
+        else if (Goal == GameWinMode.FRAGMENT && answerLayout is not null)
+        {
+            fragments.AddRange(FragmentLayout.GetRandomFragmentLayout(answerLayout.GetSize()));
+            fragments.ForEach(SetFragmentLayout);
+        }
+
+        CompleteWordProgress();
+    }
+
+    protected virtual void InitPanLayout() => basePan.LoadPan(bDailyBoss: false, mainGameView.panView, GetPanLetterStr());
+
+    private void CreateCounters(int level)
+    {
+        Score = new Counter(max: int.MaxValue);
+        maxSteps = DynamicLevelManager.CalculateDynamicSteps(level);
+        Moves = new Counter(maxSteps, min: 0, maxSteps, mainGameView.UpdateMove);
+        if (Goal == GameWinMode.BEAT_BOSS)
+        {
+            var hitPoints = LevelManager.wordCfgData.BossHp;
+            BossHp = new Counter(hitPoints, min: 0, hitPoints, mainGameView.UpdateBossHp);
+        }
+    }
+
+    private void GrowIn()
+    {
+        foreach (var cell in allCellList)
+        {
+            cell.Node.Scale = Vector2.Zero;
+            cell.Node.TweenScale(1, GrowSeconds).SetDelay(GrowDelay);
+        }
+
+        mainGameView.PlayInitLayoutAnim(GrowSeconds, GrowDelay);
+        basePan.PlayPanShowAnim(GrowSeconds, GrowDelay);
+    }
+
+    private void StartPreLevelProps()
+    {
+        StackGameOutItems();
+        After(PropsDelay, levelBeforePropsCount == 0 ? ShowGoal : () => UseGameOutItem(OnPreLevelPropComplete));
+    }
+
+    private void OnPreLevelPropComplete(int count)
+    {
+        if (++gameOutItemUseCount == levelBeforePropsCount)
+        {
+            ShowGoal();
+        }
+    }
+
+    private void ShowGoal()
+    {
+        if (LevelManager.ISGameOver())
+        {
+            // The props alone have won the level.
+            UnlockOperate(OperateLocks.LockScreen);
+            return;
+        }
+
+        mainGameView.levelGoal.Show(WhileRunning(OnGoalShown));
+    }
+
+    private void OnGoalShown()
+    {
+        mainGameView.DoGoalAnim();
+        if (mainGameView.guideItem is { } newProp && !IsNewLayoutUnlocking)
+        {
+            newProp.DoItemUnlock(WhileRunning(LetPlayerBegin));
+        }
+        else
+        {
+            LetPlayerBegin();
+        }
+    }
+
+    private void LetPlayerBegin()
+    {
+        UnlockOperate(OperateLocks.LockScreen);
+        GuideManager.TryTriggerGuideInLevel(LevelManager.enterLevel);
+    }
+}

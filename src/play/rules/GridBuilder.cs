@@ -1,0 +1,59 @@
+namespace Glyphvale;
+
+/// <summary>Turns a layout into words and pooled cells in a screen's word area.</summary>
+/// <param name="areaSize">The size of the whole crossword.</param>
+public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showParent, Node hideParent)
+{
+    public Vector2 CellSize => cellSize;
+
+    /// <summary>The words in the layout's order. Where two cross, they share one cell.</summary>
+    public List<Word> Build(AnswerLayout layout)
+    {
+        var cells = new Dictionary<Pos, Cell>();
+        var words = new List<Word>();
+        foreach (var info in layout.GetData())
+        {
+            if (info is null)
+            {
+                EngineLog.Error("AnswerInfo is null");
+                break;
+            }
+
+            words.Add(BuildWord(info, cells));
+        }
+
+        words.ForEach(word => word.corssWords.AddRange(word.CrossWords(words)));
+        return words;
+    }
+
+    /// <summary>The middle of a square, relative to the middle of the crossword.</summary>
+    public Vector2 CenterOf(int row, int col) => Cell.LocalPositionOf(row, col, areaSize, cellSize);
+
+    /// <summary>Whether a square lies within the crossword's bounds.</summary>
+    public bool Contains(int row, int col) => Vector2.LessThanAll(Vector2.Abs(CenterOf(row, col)), areaSize / 2);
+
+    private Word BuildWord(AnswerInfo info, Dictionary<Pos, Cell> cells)
+    {
+        var word = new Word
+        {
+            answer = info.answer,
+            isHorizontal = info.isHorizontal,
+            firstLetterRow = info.firstLetterRow,
+            firstLetterCol = info.firstLetterCol,
+        };
+        foreach (var (index, letter) in info.answer.ToUpperInvariant().Index())
+        {
+            var (row, col) = info.CellAt(index);
+            if (!cells.TryGetValue(new Pos(row, col), out var cell))
+            {
+                cells[new Pos(row, col)] = cell = ResourceManager.cellPool.Get();
+                cell.SetData(letter.ToString(), row, col, areaSize, cellSize, showParent, hideParent);
+            }
+
+            cell.attachedWords.Add(word);
+            word.cellList.Add(cell);
+        }
+
+        return word;
+    }
+}
