@@ -6,7 +6,8 @@ public sealed partial class UIMainUI
     private void LayOut()
     {
         Node.Stretched().AddTitleBackdrop();
-        Node.AddSkeleton("Logo").At(0, 330).StartingAnimation = "idle";
+        var logo = Node.AddSkeleton("Logo").At(0, 330);
+        (logo.StartingAnimation, logo.StartingLoop) = ("02", true);
         PowerDisplayer.AddTo(Node).At(Anchor.TopLeft, 152, -64);
         coinDisplayer = CoinDisplayer.AddTo(Node).At(Anchor.TopRight, -128, -64);
         playButton = Node.AddButton("Play", Hue.Go, 440, 140).At(0, -520);
