@@ -19,9 +19,7 @@ public sealed partial class DataStatisticsManager
     {
     }
 
-    public void CompletedCommonMission(int level)
-    {
-    }
+    public void CompletedCommonMission(int level) => LevelManager.IsPlayingInLevel = false;
 
     public void FirstLevelInfo(
         int star, int surplusStep, int combo, int bonus, int bonus_combo, int time,

@@ -7,6 +7,22 @@ public sealed partial class DataStatisticsManager
 
     public static DataStatisticsManager GetInstance() => instance;
 
+    public void BeginCommonMission(int level) => LevelManager.IsPlayingInLevel = true;
+
+    public void FailedCommonMission(int level, string cause) => LevelManager.IsPlayingInLevel = false;
+
+    public void TrackGuide(string eventName, Dictionary<string, object>? parameters = null)
+    {
+    }
+
+    public void PurchaseCoin(string itemName, int num, int price, Dictionary<string, object>? ext)
+    {
+    }
+
+    public void TouchRetryBtn()
+    {
+    }
+
     public void TouchDictionnayBtn()
     {
     }

@@ -65,7 +65,8 @@ public sealed partial class UIGameInItem : Component
         ItemData.count += Row.Initial;
         GameData.Current.Save();
         SetItemUnlockState();
-        callback?.Invoke();
+        UIManager.Instance.ShowUiWithAction<UIPropsUnlock>(
+            UIModuleEnum.UIGAME_UNLOCK_PROPS, screen => screen.SetData(ItemData.id, callback, isIn: true));
     }
 
     public void OnBtnClick(Node go)

@@ -19,7 +19,8 @@ public sealed partial class UIMainGameView
     ];
 
     /// <summary>Where a prop that has just been unlocked flies to.</summary>
-    public Vector2 GetPropPos() => resetLayoutItemBtn.Position;
+    public Vector2 GetPropPos(int propId) =>
+        PropBar.FirstOrDefault(entry => (int)entry.Prop == propId, PropBar[0]).Widget.Node.Position;
 
     public void UpdateProps(int id)
     {

@@ -190,6 +190,15 @@ public sealed partial class UIMainGameView : BaseUI, IPressHandler
         }
     }
 
+    public void DictionaryBtnClick(Node go)
+    {
+        DataStatisticsManager.GetInstance().TouchDictionnayBtn();
+        if (baseGamePlay.GetFindWordList() is { Count: > 0 } words)
+        {
+            UIManager.Instance.ShowUI<UIDictionary>(UIModuleEnum.UIGAME_DICTIONARY).QueryWord([.. words]);
+        }
+    }
+
     protected override void OnEnable()
     {
         EventManager.UpdatePropsCountEvent += UpdateProps;
@@ -213,15 +222,6 @@ public sealed partial class UIMainGameView : BaseUI, IPressHandler
 
     private static void OnBonusBtnClick(Node go) =>
         UIManager.Instance.ShowUI<UIShowBonus>(UIModuleEnum.UISHOWBONUS).SetData(LevelManager.foundBonusWords);
-
-    private void DictionaryBtnClick(Node go)
-    {
-        DataStatisticsManager.GetInstance().TouchDictionnayBtn();
-        if (baseGamePlay.GetFindWordList() is { Count: > 0 } words)
-        {
-            UIManager.Instance.ShowUI<UIDictionary>(UIModuleEnum.UIGAME_DICTIONARY).QueryWord([.. words]);
-        }
-    }
 
     private void SetModel()
     {
