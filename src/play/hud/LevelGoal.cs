@@ -20,8 +20,8 @@ public sealed partial class LevelGoal : Component
 
     public void Show(Action? callback)
     {
-        playModeAnimObj?.DestroyNow();
-        playModeAnimObj = null;
+        ShowGoal(LevelManager.wordCfgData);
+        ShowKind(LevelManager.wordCfgData.LevelPlay);
         Node.KillTweens();
         Node.Scale = RolledUp;
         Tween.Sequence()
@@ -30,5 +30,30 @@ public sealed partial class LevelGoal : Component
             .Append(Node.TweenScale(RolledUp, UnrollSeconds).SetEase(Ease.InOutSine))
             .SetTarget(Node)
             .OnComplete(callback);
+    }
+
+    private void ShowGoal(WordItemData level)
+    {
+        // The grid may hold fewer words than the row asks for, so the count of words is the level's own.
+        var count = level.PassMode == GameWinMode.TOTAL_WORD ? LevelManager.totalProgress : level.PartWordCount;
+        passModeImage.Sprite = Common.GetModelIcon(level.PassMode);
+        passModeText.Value = count.ToString(CultureInfo.InvariantCulture);
+        passModeText.SetActive(level.PassMode is GameWinMode.TOTAL_WORD or GameWinMode.PART_WORD);
+        descriptionText.Value = LanguageManager.GetValue(Common.GetModeTargetDes(level.PassMode));
+    }
+
+    private void ShowKind(GamePlayType kind)
+    {
+        playModeAnimObj?.DestroyNow();
+        playModeAnimObj = Common.GetGamePlayAnimation(kind, playModeImage.Node, Vector2.Zero);
+        playModeImage.SetActive(kind != GamePlayType.BASE);
+        playModeImage.Sprite = Common.GetPlayModelIcon(kind);
+        playModeImage.Enabled = playModeAnimObj is null;
+        if (playModeAnimObj is { } emblem)
+        {
+            emblem.Scale *= EmblemScale;
+            emblem.Active = true;
+            emblem.Get<UIDepthControl>()?.Depth = EmblemDepth;
+        }
     }
 }

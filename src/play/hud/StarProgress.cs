@@ -32,6 +32,7 @@ public sealed class StarProgress : Component
 
     public void SetValue(int value)
     {
+        starSet.SetData(LevelManager.CalStarLevel(value));
         SetProgress(ShareOf(value));
     }
 

@@ -65,7 +65,7 @@ public static partial class Common
             GamePlayType.ADSORB => GetItemEffectResPath(ItemEffecType.MAGNET),
             _ => null,
         };
-        if (path is null)
+        if (path is null || parent.Stage.Templates.Find(path) is null)
         {
             return null;
         }

@@ -1,0 +1,128 @@
+namespace Glyphvale;
+
+public sealed partial class UIMainGameView
+{
+    private const float PlateHeight = 104;
+    private const float PlateY = -68;
+    private const float GoalX = 242;
+    private const float SlideDistance = 240;
+
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIMAINGAMEVIEW)]
+    private void LayOut()
+    {
+        Node.Stretched();
+        background = GameBackground.AddTo(Node);
+        LayOutBoard();
+        animations = [LayOutTopBar(), LayOutLeftProps(), LayOutRightProps()];
+        LayOutWordButtons();
+        LayOutOverlays();
+    }
+
+    private GameAnimation AddSlidingPart(string name, Direction offScreen) =>
+        Node.AddChild(name).Stretched().Add(new GameAnimation { toDirection = offScreen, distance = SlideDistance });
+
+    private void LayOutBoard()
+    {
+        wordAreaRectTrans = Node.AddChild("WordArea").Sized(720, 532).At(0, 216);
+        cellHideTrans = wordAreaRectTrans.AddChild("HiddenCells").Stretched().Add(new UIDepthControl { startEnable = false }).Node;
+        cellShowTrans = wordAreaRectTrans.AddChild("ShownCells").Stretched();
+        panView = PanView.AddTo(Node).At(0, -406);
+        itemEffectAnchor = Node.AddChild("PropRow").At(0, 60);
+    }
+
+    private GameAnimation LayOutTopBar()
+    {
+        var slide = AddSlidingPart("TopBar", Direction.Top);
+        slide.Node.AddBeam();
+        var bar = slide.Node.AddChild("Displays").At(Anchor.Top, 0, 0);
+        pauseBtn = bar.AddIconButton("Pause", "pause", size: 86).At(-334, PlateY - 1).Node;
+        LayOutGoal(bar);
+        LayOutBoss(bar);
+        LayOutScoreAndMoves(bar);
+        levelDisplayer = LevelDisplayer.AddTo(bar).At(-198, -146);
+        return slide;
+    }
+
+    private void LayOutScoreAndMoves(Node bar)
+    {
+        GameDataObj = bar.AddChild("ScoreAndMoves").Add(new UIDepthControl { startEnable = false }).Node;
+        var plate = GameDataObj.AddPlate(176, PlateHeight).At(-198, PlateY);
+        plate.AddCaption("", 20).Localized("hud_score").At(0, 24);
+        scoreDisplayer = ScoreDisplayer.AddTo(plate, 140).At(0, -12);
+        starProgress = StarProgress.AddTo(GameDataObj).At(0, -88);
+        var dial = new MovesDial(starProgress.Node);
+        starProgress.starSet.Node.BringToFront();
+        (moveNumTxt, _effect, addMoveAnimPlayer) = (dial.Count, dial.Warning, dial.Gain);
+    }
+
+    private void LayOutGoal(Node bar)
+    {
+        ModelTitle = bar.AddChild("GoalTitle").Sized(264, PlateHeight).At(GoalX, PlateY);
+        modelInfoObj = ModelTitle.AddPlate(264, PlateHeight).Named("GoalPanel");
+        modelIcon = modelInfoObj.AddChild("Icon").Sized(78).At(-76, 1).Add<Image>();
+        modelInfoObj.AddCaption("", 20).Localized("hud_goal").At(40, 24);
+        modelCondition = modelInfoObj.AddCaption("", 42).FittedTo(144).Named("Progress").At(40, -12);
+        modelCondition.ReadsMarkup = true;
+        rightIcon = modelInfoObj.AddImage("Hud/tick").Sized(62, 56).At(40, -14).Hidden().Node;
+        modelEffect = modelInfoObj.AddParticles("GoalSparkle").At(40, -12).Hidden();
+    }
+
+    /// <summary>The dragon rears out of a window in the bar, so that the grid keeps all its room.</summary>
+    private void LayOutBoss(Node bar)
+    {
+        const float BossScale = 0.44f;
+        const float FeetBelowParent = 200 * BossScale;
+        bossInfoRect = bar.AddImage("Hud/lair").Named("BossPanel").At(GoalX, PlateY - 6).Hidden().Node;
+        bossInfoRect.AddChild("BossParent").Scaled(BossScale).At(0, FeetBelowParent - 84);
+        progressBar = DailyBossProgressBar.AddTo(bossInfoRect, 236, 38).At(10, -96);
+    }
+
+    private GameAnimation LayOutLeftProps()
+    {
+        var side = AddSlidingPart("LeftProps", Direction.Left);
+        resetWordLayoutPorps = UIGameInItem.AddTo(side.Node, "new_layout", badgeSide: 1).At(-304, -218);
+        resetPanLayoutProps = UIGameInItem.AddTo(side.Node, "shuffle", badgeSide: 1).At(-324, -400);
+        (resetLayoutItemBtn, resetPanItemBtn) = (resetWordLayoutPorps.Node, resetPanLayoutProps.Node);
+        return side;
+    }
+
+    private GameAnimation LayOutRightProps()
+    {
+        var side = AddSlidingPart("RightProps", Direction.Right);
+        randomHintCellProps = UIGameInItem.AddTo(side.Node, "random_hint", badgeSide: -1).At(304, -218);
+        assignHintCellProps = UIGameInItem.AddTo(side.Node, "cell_hint", badgeSide: -1, canCancel: true).At(324, -400);
+        (randomHintItemBtn, assignHintItemBtn) = (randomHintCellProps.Node, assignHintCellProps.Node);
+        assignHintItemBtn.Add(new UIDepthControl { startEnable = false });
+        return side;
+    }
+
+    private void LayOutWordButtons()
+    {
+        bonusDisplay = BonusDisplay.AddTo(Node).At(-304, -590);
+        bonusDisplay.Node.Add(new GameAnimation { toDirection = Direction.Left, distance = SlideDistance });
+        m_DictionaryBtnObj = Node.AddRoundButton("Dictionary", "book", Hue.Offer).At(304, -590).Hidden().Node;
+
+        BonusWordFlyTxt = Node.AddLabel("", 60, Hue.Neutral).Named("BonusWord").Hidden();
+        bonusAddCoin = Node.AddChild("BonusCoins").Scaled(0).Lifted(Depths.Effect);
+        bonusAddCoin.AddIcon("coin", 36).At(-14, 24);
+        bonusAddCoin.AddHeadline("", 30).Named("Text").At(20, 24);
+    }
+
+    private void LayOutOverlays()
+    {
+        hintCover = Node.AddDim().Named("HintCover").Lifted(Common.MaskDepth).Hidden().Node;
+        hintCover.Require<Image>().Alpha = 0.7f;
+        hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, -100);
+
+        comboHitUI = ComboHitUI.AddTo(Node).At(0, -16).Lifted(Depths.Effect);
+        levelGoal = LevelGoal.AddTo(Node).At(0, 150).Lifted(Depths.Effect);
+        var happyTime = Node.AddRibbon("", Hue.Offer);
+        happyTime.Label.Named("step");
+        happyTimeObj = happyTime.Node.Named("HappyTime").At(0, 150).Scaled(0).Lifted(Depths.Effect);
+        gameWinAwardPanel = GameWinAward.AddTo(Node);
+        gm = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();
+
+        maskingOperate = Node.AddChild("Blocker").Stretched().Lifted(Depths.Dialog - 1)
+            .Add(new Image { Color = Color.Clear, CatchesPointer = true, Enabled = false });
+    }
+}
