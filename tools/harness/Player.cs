@@ -50,6 +50,8 @@ public class Player(VirtualHost host, Stage stage)
 
     public bool Sees(string thing) => FindAll(thing).Any();
 
+    public bool CanTap(string thing) => FindAll(thing).Any(IsReachable);
+
     /// <summary>The last visible match in the order of the scene.</summary>
     public Node Find(string thing) =>
         FindAll(thing).LastOrDefault() ?? throw new PlaytestException($"\"{thing}\" is not on screen.");

@@ -1,0 +1,123 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Diagnostics;
+using static System.FormattableString;
+
+namespace Glyphvale.Playtest;
+
+/// <summary>Wins a range of levels side by side, each in a game of its own that starts from a prepared save.</summary>
+internal sealed class LevelsCommand(ParseResult line, bool isSloppy)
+{
+    private const int LevelsPerProgressLine = 25;
+
+    /// <summary>Keeps the runs of neighbouring levels and seeds apart.</summary>
+    private const int SeedStride = 10_007;
+
+    private readonly Lock tally = new();
+    private readonly HashSet<PropsEnum> usedProps = [];
+    private int won;
+    private int skipped;
+    private int failed;
+    private int continues;
+    private int retries;
+
+    public static Command Create()
+    {
+        var range = new Argument<int[]>("FROM-TO")
+        {
+            Description = "The levels, such as 1-500 or 42.",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseRange,
+        };
+        var sloppy = new Option<bool>("--sloppy") { Description = "Add wrong and hurried words, props, continues and retries." };
+        var command = new Command("levels", "Win each level of a range.") { range, sloppy };
+        command.SetAction(line => new LevelsCommand(line, line.GetValue(sloppy)).Run(line.GetRequiredValue(range)));
+        return command;
+    }
+
+    private static int[] ParseRange(ArgumentResult argument)
+    {
+        var ends = Array.ConvertAll(argument.Tokens[0].Value.Split('-'), text => int.TryParse(text, out var level) ? level : 0);
+        if (ends.Length <= 2 && ends[0] >= 1 && ends[0] <= ends[^1])
+        {
+            return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+        }
+
+        argument.AddError("Name the levels as FROM-TO, counted from 1.");
+        return [];
+    }
+
+    /// <summary>Null for a number past the last level.</summary>
+    private static bool?[] WhichArePlain(int[] levels)
+    {
+        using var game = Game.Start(level: 1);
+        return game.Read(() => Array.ConvertAll(
+            levels, level => LevelManager.GetLevelData(level) is { } row ? row.LevelPlay == GamePlayType.BASE : (bool?)null));
+    }
+
+    private int Run(int[] levels)
+    {
+        var clock = Stopwatch.StartNew();
+        var arePlain = WhichArePlain(levels);
+        if (Array.IndexOf(arePlain, null) is >= 0 and var missing)
+        {
+            Console.Error.WriteLine(Invariant($"There is no level {levels[missing]}."));
+            return 1;
+        }
+
+        var plain = levels.Where((_, index) => arePlain[index] == true).ToList();
+        skipped = levels.Length - plain.Count;
+        Parallel.ForEach(plain, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, level =>
+        {
+            var isWon = Play(level);
+            lock (tally)
+            {
+                (won, failed) = isWon ? (won + 1, failed) : (won, failed + 1);
+                if ((won + failed) % LevelsPerProgressLine == 0)
+                {
+                    Console.WriteLine(Invariant($"{won + failed} of {plain.Count} played"));
+                }
+            }
+        });
+
+        var slips = isSloppy ? Invariant($", {usedProps.Count} kinds of prop, {continues} continues, {retries} retries") : "";
+        Console.WriteLine(Invariant(
+            $"{won} won, {failed} failed, {skipped} skipped (special kinds){slips}, in {clock.Elapsed.TotalSeconds:0} s"));
+        return failed == 0 ? 0 : 1;
+    }
+
+    private bool Play(int level)
+    {
+        var seed = line.GetValue(Playtest.Seed);
+        var runSeed = unchecked((seed * SeedStride) + level);
+        using var game = Game.Start(level, seed: runSeed, prepare: isSloppy ? static () => SloppyBot.Equip() : null);
+        var repeat = Invariant($"levels {level}{(isSloppy ? " --sloppy" : "")} --seed {seed}");
+        return Playtest.Attempt(game, line, repeatWith: repeat, play: () =>
+        {
+            if (isSloppy)
+            {
+                PlaySloppily(game, runSeed);
+            }
+            else
+            {
+                game.EnterLevel();
+                game.WinLevel();
+            }
+
+            game.CheckWinAndLeave();
+        });
+    }
+
+    private void PlaySloppily(Game game, int seed)
+    {
+        var bot = new SloppyBot(game, new Random(seed));
+        bot.WinLevel();
+        var props = bot.UsedProps;
+        lock (tally)
+        {
+            usedProps.UnionWith(props);
+            continues += bot.Continues;
+            retries += bot.Retries;
+        }
+    }
+}
