@@ -27,6 +27,13 @@ public sealed class Game : Player, IDisposable
     /// <summary>Starts the game on a machine that a test has prepared. The game owns the host from then on.</summary>
     public static Game Start(VirtualHost host) => new(host);
 
+    /// <summary>Looks something up in the packaged tables, before there is a game to ask.</summary>
+    public static T ReadTables<T>(Func<T> read)
+    {
+        using var game = Start(level: 1);
+        return game.Read(read);
+    }
+
     /// <summary>
     /// Reads the game's own state. See <see cref="GameDomain.Invoke"/> for what the lambda may capture and return.
     /// </summary>

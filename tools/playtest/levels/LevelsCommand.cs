@@ -48,12 +48,8 @@ internal sealed class LevelsCommand(ParseResult line, bool isSloppy)
     }
 
     /// <summary>Null for a number past the last level.</summary>
-    private static bool?[] WhichArePlain(int[] levels)
-    {
-        using var game = Game.Start(level: 1);
-        return game.Read(() => Array.ConvertAll(
-            levels, level => LevelManager.GetLevelData(level) is { } row ? row.LevelPlay == GamePlayType.BASE : (bool?)null));
-    }
+    private static bool?[] WhichArePlain(int[] levels) => Game.ReadTables(() => Array.ConvertAll(
+        levels, level => LevelManager.GetLevelData(level) is { } row ? row.LevelPlay == GamePlayType.BASE : (bool?)null));
 
     private int Run(int[] levels)
     {

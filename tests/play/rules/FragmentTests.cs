@@ -1,0 +1,58 @@
+namespace Glyphvale.Tests;
+
+public sealed class FragmentTests
+{
+    /// <summary>Whatever the grid's size, one fragment covers its first column and another all the rest.</summary>
+    private static readonly TestLevel Level = new()
+    {
+        Answers = "stare tears rate seat tea",
+        Goal = GameWinMode.FRAGMENT,
+        Arrange = static () =>
+        {
+            foreach (var row in TableManager.TableFragmentLayout.Datas())
+            {
+                (row.Layout1, row.Layout2, row.Layout4, row.Layout5) = ([], [], [], []);
+                row.Layout3 = [new(1, 0, 0, 1, row.Id), new(2, 1, 0, 12, 13)];
+            }
+        },
+    };
+
+    [Fact]
+    public void Pieces_lie_on_their_squares_before_and_after_a_new_layout()
+    {
+        using var game = Level.Enter();
+        Assert.Equal(0, game.Read(static () => CellsWithoutTheirPiece()));
+
+        game.TapProp(PropsEnum.RE_LAYOUT);
+        game.WaitForTurn();
+
+        Assert.Equal(0, game.Read(static () => CellsWithoutTheirPiece()));
+    }
+
+    [Fact]
+    public void An_uncovered_fragment_is_counted_and_stays_so_on_a_new_layout()
+    {
+        using var game = Level.Enter();
+
+        game.PlayWords(game.Read(static () => LevelManager.basePlay!.GetWordList()
+            .Where(word => word.firstLetterCol == 0).Select(word => word.answer).ToList()));
+        Assert.Equal((1, 2), game.Progress());
+        game.TapProp(PropsEnum.RE_LAYOUT);
+        game.WaitForTurn();
+        Assert.Equal((1, 2), game.Progress());
+
+        // Only the second fragment's cells, by hints alone.
+        game.Arrange(static () => LevelManager.basePlay!.ShootHintEffect(
+            LevelManager.basePlay.Effects, LevelManager.basePlay.GetAllCells().FindAll(cell => cell.col > 0), null, forceHint: true));
+        game.WaitUntil(game.IsWon);
+        Assert.Equal((2, 2), game.Progress());
+    }
+
+    private static int CellsWithoutTheirPiece()
+    {
+        var play = LevelManager.basePlay!;
+        var pieces = play.Fragments.SelectMany(fragment => fragment.cellObjs).Where(piece => piece.Active).ToList();
+        return play.GetAllCells().Count(cell => !pieces.Exists(piece =>
+            Vector2.Distance(piece.Position, cell.Node.Position) < 0.001f && Math.Abs(piece.Size.X - cell.Node.Size.X - 5) < 0.01f));
+    }
+}

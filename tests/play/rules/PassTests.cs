@@ -1,0 +1,95 @@
+namespace Glyphvale.Tests;
+
+public sealed class PassTests
+{
+    private static readonly TestLevel BossLevel = new() { Answers = "stare tears rate seat", Goal = GameWinMode.BEAT_BOSS, Target = 4 };
+
+    [Fact]
+    public void A_last_move_spent_while_the_winning_hit_is_in_the_air_does_not_lose_the_level()
+    {
+        using var game = (BossLevel with { Target = 1, Moves = 2 }).Enter();
+
+        game.Spell("rate");
+        game.WaitUntil(() => game.Score() > 0);
+        game.Flick("srt");
+        Assert.Equal((0, false), (game.Moves(), game.IsLevelOver()));
+        game.WaitForTurn();
+
+        Assert.True(game.IsWon());
+    }
+
+    [Fact]
+    public void Words_that_arrive_together_each_hit_once_and_end_one_pass()
+    {
+        using var game = BossLevel.Enter();
+
+        game.Submit("stare", "tears", "rate", "seat");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_WIN));
+
+        Assert.Equal((0, 4), game.Progress());
+        Assert.Equal(1, game.Read(static () => DataManager.GetLevelInfoByLevel(5).playTimes));
+    }
+
+    [Fact]
+    public void No_word_can_be_slipped_in_after_the_last_move()
+    {
+        using var game = new TestLevel { Moves = 2 }.Enter();
+
+        game.PlayWords("stare");
+        game.Flick("rate");
+        game.Flick("tea");
+        game.WaitForTurn();
+
+        Assert.True(game.Shows(UIModuleEnum.UIGAME_CONTINUE));
+        Assert.Equal(["tea"], game.MissingWords());
+    }
+
+    [Fact]
+    public void A_word_that_the_boss_takes_back_stays_unfound_until_it_is_spelled_again_and_then_does_not_hit()
+    {
+        using var game = BossLevel.Enter();
+        game.PlayWords("rate", "srt");
+        game.Spell("srt");
+        Assert.Contains("rate", game.MissingWords());
+
+        // Its letters still show, so both the word itself and another word's check could find it again.
+        game.Submit("rate", "seat");
+        game.WaitForTurn();
+        Assert.Contains("rate", game.MissingWords());
+        Assert.Equal(["seat"], game.FoundWords());
+        Assert.Equal(4, game.RevealedCells());
+
+        var moves = game.Moves();
+        game.PlayWords("rate");
+        Assert.Equal(((2, 4), moves - 1), (game.Progress(), game.Moves()));
+    }
+
+    [Fact]
+    public void Leaving_calls_off_everything_that_is_under_way()
+    {
+        using var game = new TestLevel { Goal = GameWinMode.PART_WORD, Target = 3 }.Enter();
+        game.Flick("set");
+        game.Flick("tea");
+        game.TapProp(PropsEnum.ANY_HINT);
+
+        game.Arrange(static () => LevelManager.LeaveForHome(""));
+        game.Wait(5);
+
+        Assert.Equal((0, false), (game.Score(), game.IsLevelOver()));
+        game.EnterLevel();
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void A_level_that_ends_behind_the_pause_screen_closes_it()
+    {
+        using var game = new TestLevel { Goal = GameWinMode.PART_WORD, Target = 3 }.Enter();
+
+        game.Flick("tea");
+        game.PressBack();
+        Assert.True(game.Shows(UIModuleEnum.UIGAME_PAUSED));
+        game.WaitUntil(game.IsWon);
+
+        Assert.False(game.Shows(UIModuleEnum.UIGAME_PAUSED));
+    }
+}
