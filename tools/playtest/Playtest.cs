@@ -14,7 +14,8 @@ internal static class Playtest
     };
 
     /// <summary>Plays; on a failure it saves a screenshot, says how to repeat the run, and returns false.</summary>
-    public static bool Attempt(Player player, ParseResult line, Action play)
+    /// <param name="repeatWith">The arguments that repeat just this run, where the command line covers several.</param>
+    public static bool Attempt(Player player, ParseResult line, Action play, string? repeatWith = null)
     {
         try
         {
@@ -26,12 +27,17 @@ internal static class Playtest
             var screenshot = Path.Combine("artifacts", "failures", $"{line.CommandResult.Command.Name}-{Guid.NewGuid():N}.png");
             player.Host.ExpectError("");
             player.SaveScreenshot(screenshot);
-            var arguments = string.Join(' ', line.Tokens.Select(token => token.Value));
-            var seed = line.GetResult(Seed) is { Implicit: false }
-                ? ""
-                : $" --seed {line.GetValue(Seed).ToString(CultureInfo.InvariantCulture)}";
-            Console.Error.WriteLine($"{failure.Message}\nScreenshot: {screenshot}\nRepeat with: ./playtest.sh {arguments}{seed}");
+            var arguments = repeatWith ?? ArgumentsOf(line);
+            Console.Error.WriteLine($"{failure.Message}\nScreenshot: {screenshot}\nRepeat with: ./playtest.sh {arguments}");
             return false;
         }
+    }
+
+    private static string ArgumentsOf(ParseResult line)
+    {
+        var arguments = string.Join(' ', line.Tokens.Select(token => token.Value));
+        return line.GetResult(Seed) is { Implicit: false }
+            ? arguments
+            : $"{arguments} --seed {line.GetValue(Seed).ToString(CultureInfo.InvariantCulture)}";
     }
 }

@@ -5,6 +5,7 @@ var root = new RootCommand("Drives the real game without a window.")
 {
     Playtest.Seed,
     Gallery.Command(),
+    LevelsVerb.Command(),
     Bench.Command(),
     LayoutVerb.Command(),
 };

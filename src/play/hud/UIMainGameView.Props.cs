@@ -135,7 +135,7 @@ public sealed partial class UIMainGameView
     {
         var stock = StockOf(id);
         widget.SetData(stock, handler);
-        if (IsLocked(stock) && TableManager.TableItem.GetElement(stock.id)!.OpenLevel == LevelManager.enterLevel)
+        if (IsLocked(stock) && TableManager.TableItem.GetElement(stock.id)!.OpenLevel <= LevelManager.enterLevel)
         {
             guideItem = widget;
         }

@@ -146,7 +146,7 @@ public sealed class SloppyBot(Game game, Random random)
             return;
         }
 
-        if (!game.Shows(UIModuleEnum.UIGAME_QUIT) || TapUnlessLevelEnds("Leave"))
+        if (!game.Shows(UIModuleEnum.UIGAME_QUIT) || TapUnlessLevelEnds("Quit"))
         {
             game.Tap("Start");
         }

@@ -6,7 +6,7 @@ using static System.FormattableString;
 namespace Glyphvale.Playtest;
 
 /// <summary>Wins a range of levels side by side, each in a game of its own that starts from a prepared save.</summary>
-internal sealed class LevelsCommand(ParseResult line, bool isSloppy)
+internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
 {
     private const int LevelsPerProgressLine = 25;
 
@@ -21,7 +21,7 @@ internal sealed class LevelsCommand(ParseResult line, bool isSloppy)
     private int continues;
     private int retries;
 
-    public static Command Create()
+    public static Command Command()
     {
         var range = new Argument<int[]>("FROM-TO")
         {
@@ -31,7 +31,7 @@ internal sealed class LevelsCommand(ParseResult line, bool isSloppy)
         };
         var sloppy = new Option<bool>("--sloppy") { Description = "Add wrong and hurried words, props, continues and retries." };
         var command = new Command("levels", "Win each level of a range.") { range, sloppy };
-        command.SetAction(line => new LevelsCommand(line, line.GetValue(sloppy)).Run(line.GetRequiredValue(range)));
+        command.SetAction(line => new LevelsVerb(line, line.GetValue(sloppy)).Run(line.GetRequiredValue(range)));
         return command;
     }
 
