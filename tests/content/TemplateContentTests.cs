@@ -10,6 +10,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string Effects = "Prefab/Effect/UI/";
     private const string Dragon = Effects + "DailyBoss/Common_DailyBoss";
     private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
+    private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
+    private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
 
     private readonly Node canvas;
 
@@ -42,6 +44,16 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
+    [InlineData(WinScreen, "born1", "attack1")]
+    [InlineData(WinScreen, "born2", "attack1 attack2")]
+    [InlineData(WinScreen, "born3", "attack1 attack2 attack3")]
+    [InlineData(WinScreen, "born4", "")]
+    [InlineData(FlyingStars, "fly1", "attack2 move1")]
+    [InlineData(FlyingStars, "fly2", "attack3 move2")]
+    [InlineData(FlyingStars, "fly3", "move3")]
+    [InlineData(FlyingStars, "fly_2_1", "attack2 move1")]
+    [InlineData(FlyingStars, "fly_2_2", "move2")]
+    [InlineData(UIManager.TemplateFolder + UIModuleEnum.UIGAME_UNLOCK_PROPS, "open", "")]
     public void An_animation_that_the_game_waits_for_is_there_with_its_events(string template, string animation, string events)
     {
         var skeletons = Template.Load(template).Instantiate(canvas).GetAllInChildren<SkeletonGraphic>()
