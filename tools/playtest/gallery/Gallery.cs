@@ -11,6 +11,7 @@ internal sealed class Gallery(string folder, ParseResult line)
     [
         ("foundation", FoundationTour.Take),
         ("kit", KitTour.Take),
+        ("level", LevelTour.Take),
     ];
 
     private readonly List<string> pictures = [];
