@@ -165,7 +165,8 @@ public sealed class GridTests : BoardTest
             Melting,
             """{ "sheet": "Board", "bones": [], "animations": { "disappear": { "duration": 0.5, "tracks": [] } } }"""u8,
             Stage.Package);
-        Stage.Templates.Register(Melting, root => root.Add(new SkeletonGraphic { Data = skeleton }).Node.Add<PlayEffectAnimation>());
+        Stage.Templates.Register(
+            Melting, root => root.Add(new SkeletonGraphic { Data = skeleton }).Node.Add<PlayEffectAnimation>());
         return crossing.CreateItemEffectWithName(kind, Melting)!;
     }
 }

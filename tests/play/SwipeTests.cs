@@ -29,7 +29,11 @@ public sealed class SwipeTests : BoardTest
     public void A_swipe_within_one_frame_picks_every_tile_that_it_turns_on_and_none_that_it_passes(string wheel)
     {
         LoadWheel(wheel);
-        var words = (from a in wheel from b in wheel from c in wheel where a != b && b != c && a != c select $"{a}{b}{c}").ToList();
+        var words = (from a in wheel
+                     from b in wheel
+                     from c in wheel
+                     where a != b && b != c && a != c
+                     select $"{a}{b}{c}").ToList();
 
         foreach (var word in words)
         {

@@ -7,7 +7,8 @@ public sealed class WheelTests : BoardTest
     [InlineData("teea", -165, 0, 0.85f, 1.4f)]
     [InlineData("garden", -151.55f, 87.5f, 0.55f, 1.2f)]
     [InlineData("gardens", -136.82f, 109.11f, 0.55f, 1)]
-    public void Tiles_run_anticlockwise_from_the_top_and_shrink_as_they_get_more(string word, float x, float y, float reach, float scale)
+    public void Tiles_run_anticlockwise_from_the_top_and_shrink_as_they_get_more(
+        string word, float x, float y, float reach, float scale)
     {
         LoadWheel("old");
         LoadWheel(word);
@@ -80,7 +81,8 @@ public sealed class WheelTests : BoardTest
         tile.SetSelected(false);
 
         tile.DestroyItemEff(PanEffectType.ICE);
-        Assert.Equal((PanEffectType.NONE, BasePanLetter.IceFont.Fill, 87), (tile.currentEffectType, tile.letterText.Color, ice.Depth));
+        Assert.Equal(PanEffectType.NONE, tile.currentEffectType);
+        Assert.Equal((BasePanLetter.IceFont.Fill, 87), (tile.letterText.Color, ice.Depth));
 
         Player.Wait(0.35);
         Assert.Equal((false, Palette.Letter, null), (ice.IsAlive, tile.letterText.Color, tile.letterText.Node.Depth));

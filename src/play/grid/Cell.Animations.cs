@@ -55,7 +55,8 @@ public sealed partial class Cell
 
     public void ShowSpellEffect(Action? callback = null)
     {
-        var burst = PlayEffectManager.CreateEffect(SpellEffect, itemParent, Vector2.Zero, new Vector2(selfScaleValue), isLocal: true);
+        var scale = new Vector2(selfScaleValue);
+        var burst = PlayEffectManager.CreateEffect(SpellEffect, itemParent, Vector2.Zero, scale, isLocal: true);
         passingNodes.Add(burst);
         Tween.After(SpellEffectSeconds, () => Remove(burst)).OnComplete(callback).SetRealTime().SetTarget(burst);
     }

@@ -48,7 +48,8 @@ public sealed partial class Cell
         pathMarkImg = face.AddImage("Board/path_mark").Stretched().Hidden();
         findBg = face.AddImage("Board/tile").Stretched();
         findBg.Alpha = 0;
-        letterTxt = face.AddChild("Letter").At(new Vector2(0.5f, 0.55f), 0, 0).Scaled(LetterScale).AddCaption("", TemplateFontSize);
+        var tileMiddle = face.AddChild("Letter").At(new Vector2(0.5f, 0.55f), 0, 0).Scaled(LetterScale);
+        letterTxt = tileMiddle.AddCaption("", TemplateFontSize);
         itemParent = Node.AddChild("Items");
         hintParticles = Node.AddParticles("Board/CellBeckons").Hidden();
         lastWordHighlightEffect = CellTipEffect.AddTo(Node);

@@ -81,7 +81,7 @@ public sealed class Word
     {
     }
 
-    /// <summary>Flies the letters from the word preview into the cells. A cell that is reset meanwhile drops the callback.</summary>
+    /// <summary>Flies the letters from the preview into the cells. A cell that is reset meanwhile drops the callback.</summary>
     /// <param name="cellNotShowTrans">Has no effect: each cell knows its containers.</param>
     public void PlayWordAnim(Node content, Node? cellNotShowTrans, Action<Word>? callback)
     {

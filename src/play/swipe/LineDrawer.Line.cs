@@ -45,7 +45,8 @@ public sealed partial class LineDrawer
         var i = Math.Min((int)(t * sections), sections - 1);
         var u = (t * sections) - i;
         var (a, b, c, d) = (pts[i], pts[i + 1], pts[i + 2], pts[i + 3]);
-        return 0.5f * (((-a + (3 * b) - (3 * c) + d) * u * u * u) + (((2 * a) - (5 * b) + (4 * c) - d) * u * u) + ((c - a) * u) + (2 * b));
+        var (cubic, square) = (-a + (3 * b) - (3 * c) + d, (2 * a) - (5 * b) + (4 * c) - d);
+        return 0.5f * ((cubic * u * u * u) + (square * u * u) + ((c - a) * u) + (2 * b));
     }
 
     /// <summary>The picked tiles, then the finger, unless it rests on the last of several.</summary>
@@ -87,7 +88,7 @@ public sealed partial class LineDrawer
     public void SetLineWidth(float width)
     {
         widthTweener?.Kill();
-        widthTweener = Tween.To(() => LineRenderer.Width, value => LineRenderer.Width = value, width, FadeSeconds).SetTarget(this);
+        widthTweener = Tween.Value(LineRenderer.Width, width, FadeSeconds, value => LineRenderer.Width = value).SetTarget(this);
     }
 
     public void FadeThin() => FadeTo(0);

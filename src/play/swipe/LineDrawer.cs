@@ -7,7 +7,7 @@ public sealed partial class LineDrawer : Component
     private const int ShortestWordWithCancelText = 3;
     private const int LetterSounds = 6;
 
-    /// <summary>How many degrees the finger may be off the straight way to a tile. This is what lets it pass a neighbour.</summary>
+    /// <summary>How many degrees the finger may be off the straight way to a tile; this lets it pass a neighbour.</summary>
     private const float FollowAngle = 10;
 
     /// <summary>The finger's way is tested this often, in world units, however far it went in one frame.</summary>

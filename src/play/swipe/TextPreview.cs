@@ -109,6 +109,6 @@ public sealed class TextPreview : Component
         SetNormalColor();
     }
 
-    private Tween Pop(float secondsEachWay) =>
-        Tween.Sequence().Append(Node.TweenScale(PopScale, secondsEachWay)).Append(Node.TweenScale(1, secondsEachWay)).SetTarget(this);
+    private Tween Pop(float eachWay) =>
+        Tween.Sequence().Append(Node.TweenScale(PopScale, eachWay)).Append(Node.TweenScale(1, eachWay)).SetTarget(this);
 }

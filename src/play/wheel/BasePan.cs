@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The letter wheel: its tiles and their slots. It answers the verdict on a swipe; level kinds derive their own.</summary>
+/// <summary>The letter wheel: its tiles, their slots and its answer to a verdict. Level kinds derive their own.</summary>
 public class BasePan
 {
     private const float ShuffleSeconds = 0.3f;

@@ -122,7 +122,8 @@ public sealed partial class BasePanLetter : Component, IResetable
         var blinks = Tween.Sequence();
         for (var i = 0; i < twinkleCount; i++)
         {
-            blinks.Append(() => letterText.Alpha = 0.3f).AppendInterval(0.2f).Append(() => letterText.Alpha = 1).AppendInterval(0.1f);
+            blinks.Append(() => letterText.Alpha = 0.3f).AppendInterval(0.2f);
+            blinks.Append(() => letterText.Alpha = 1).AppendInterval(0.1f);
         }
 
         blinks.OnComplete(callback).SetTarget(this);

@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The wheel as a screen holds it: its face, the swipe line and the word preview. <see cref="BasePan"/> fills it.</summary>
+/// <summary>The wheel on a screen: its face, the swipe line and the word preview. <see cref="BasePan"/> fills it.</summary>
 public sealed class PanView : Component
 {
     /// <summary>How far the word preview floats above the wheel's centre.</summary>

@@ -9,8 +9,12 @@ public sealed class GameBackground : Component
     public Node container => Node;
 
     /// <summary>It covers its parent and catches the pointer, so that a press anywhere reaches the screen.</summary>
-    public static GameBackground AddTo(Node screen) =>
-        screen.AddChild("Background").Stretched().Add(new Image { Color = Color.Clear, CatchesPointer = true }).Node.Add<GameBackground>();
+    public static GameBackground AddTo(Node screen)
+    {
+        var node = screen.AddChild("Background").Stretched();
+        node.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+        return node.Add<GameBackground>();
+    }
 
     public void Init() => Node.Scale = new Vector2(ScreenSizer.Stretch.Y);
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Glyphvale;
 
-/// <summary>A file of content/sections, as it is written. Pictures are sprite paths, and colours are written as in HTML.</summary>
+/// <summary>A file of content/sections, as it is written. Pictures are sprite paths, and colours as in HTML.</summary>
 /// <param name="Backdrop">One opaque picture of all that stands still.</param>
 /// <param name="Skeleton">What moves in front of it.</param>
 /// <param name="Particles">What drifts in front of both.</param>

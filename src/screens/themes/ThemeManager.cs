@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>Loads the looks of the map's sections, each once. A section whose look is not drawn yet has the first one's.</summary>
+/// <summary>Loads the looks of the map's sections, each once. One whose look is not drawn yet has the first one's.</summary>
 public static class ThemeManager
 {
     private static readonly Dictionary<int, SectionAssetData?> sectionAssetDict = [];
