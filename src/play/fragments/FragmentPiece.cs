@@ -4,9 +4,13 @@ namespace Glyphvale;
 public sealed class FragmentPiece : Component
 {
     private Sprite cellPicture = null!;
+    private Cell? marked;
 
     /// <summary>Gives the cell on this square the fragment's colour, so the player sees that it must be filled.</summary>
-    public void Mark(Cell? cell) => cell?.SetBgSprite(cellPicture);
+    public void Mark(Cell? cell) => (marked = cell)?.SetBgSprite(cellPicture);
+
+    /// <summary>A cell that was only hinted has no tile to hide the mark.</summary>
+    protected override void OnDestroy() => marked?.ResetBgSprite();
 
     [Template("Prefab/FragmentImg")]
     private void LayOutRose() => LayOut(1);

@@ -180,6 +180,8 @@ public sealed partial class Cell : Component, IResetable
 
     public void SetBgSprite(Sprite? sprite) => bgImage.Sprite = sprite;
 
+    public void ResetBgSprite() => SetBgSprite(Sprite.Load(EmptyPicture));
+
     /// <summary>Writes the row and column on the cell, for developers.</summary>
     public void SetPosInfo()
     {
@@ -212,7 +214,7 @@ public sealed partial class Cell : Component, IResetable
         (letter, hideMark, willHint) = ("", false, false);
         attachedWords.Clear();
         ResetCellBg();
-        SetBgSprite(Sprite.Load(EmptyPicture));
+        ResetBgSprite();
         (letterTxt.Node.LocalPosition, Node.Rotation, Node.Depth) = (Vector2.Zero, 0, null);
         pathMarkImg.SetActive(false);
         DestroyAllItemEff();

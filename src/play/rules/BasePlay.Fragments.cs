@@ -87,6 +87,7 @@ public partial class BasePlay
             piece.Size = grid!.CellSize + new Vector2(PieceOverlap);
             piece.LocalPosition = grid.CenterOf(pos.row, pos.col);
             piece.Active = grid.Contains(pos.row, pos.col);
+            piece.Require<FragmentPiece>().Mark(cellsDictionary.GetValueOrDefault(pos));
         }
     }
 
