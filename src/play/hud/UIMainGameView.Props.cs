@@ -8,7 +8,7 @@ public sealed partial class UIMainGameView
 
     private const float ShuffleSeconds = 1;
 
-    private readonly Queue<int> continueAwardItemList = [];
+    private readonly Queue<PropsEnum> continueAwardItemList = [];
 
     private (PropsEnum Prop, UIGameInItem Widget, Action<ItemData, bool, Action?> Handler)[] PropBar =>
     [
@@ -58,32 +58,31 @@ public sealed partial class UIMainGameView
         SoundManager.Instance.ResumeMusic();
         LineDrawer.canDraw = true;
         continueAwardItemList.Clear();
-        foreach (var id in fromVideoSource ? [(int)PropsEnum.VIDEO_ADD_STEP] : LevelManager.GetContinueAwardList())
+        var awards = fromVideoSource ? [(int)PropsEnum.VIDEO_ADD_STEP] : LevelManager.GetContinueAwardList();
+        foreach (var award in awards.Select(id => (PropsEnum)id).OrderBy(IsPreLevelProp))
         {
-            continueAwardItemList.Enqueue(id);
-            if ((PropsEnum)id is PropsEnum.SUPER_HINT or PropsEnum.MAGNIFIER or PropsEnum.ADD_STEP or PropsEnum.MAGIC_HAMMER)
-            {
-                LevelManager.levelOutProps.TryAdd(id);
-            }
+            continueAwardItemList.Enqueue(award);
         }
 
         AutoUseItem();
     }
 
-    /// <summary>Uses the next award, which calls this again when it is done. The pre-level props come last.</summary>
+    /// <summary>Uses the next award, which calls this again when it is done.</summary>
     public void AutoUseItem()
     {
         if (LevelManager.ISGameOver())
         {
-            // An award has won the level. The others must not wait in the list, to be charged for at the next start.
-            continueAwardItemList.Clear();
-            LevelManager.levelOutProps.Clear();
             return;
         }
 
-        while (continueAwardItemList.TryDequeue(out var id))
+        while (continueAwardItemList.TryDequeue(out var award))
         {
-            if (TryUseAward((PropsEnum)id))
+            if (IsPreLevelProp(award))
+            {
+                // Only now, at the end: if the level ended first, the next start would find them listed and charge for them.
+                LevelManager.levelOutProps.TryAdd((int)award);
+            }
+            else if (TryUseAward(award))
             {
                 return;
             }
@@ -91,6 +90,9 @@ public sealed partial class UIMainGameView
 
         baseGamePlay.TryUseGameOutProps();
     }
+
+    private static bool IsPreLevelProp(PropsEnum prop) =>
+        prop is PropsEnum.SUPER_HINT or PropsEnum.MAGNIFIER or PropsEnum.ADD_STEP or PropsEnum.MAGIC_HAMMER;
 
     private static ItemData StockOf(PropsEnum prop) => DataManager.GetPropsData((int)prop)!;
 
@@ -124,7 +126,6 @@ public sealed partial class UIMainGameView
     private void InitProps()
     {
         guideItem = null;
-        continueAwardItemList.Clear();
         foreach (var (prop, widget, handler) in PropBar)
         {
             SetGameInItem(widget, prop, handler);

@@ -93,6 +93,12 @@ public static class LevelBot
                 throw new PlaytestException(fault);
             }
 
+            game.WaitUntil(() => game.CanTap("Close"), "the stars to land");
+            if (game.Shows(UIModuleEnum.UIPIGGYBANK_UNLOCK))
+            {
+                game.Tap("Close");
+            }
+
             game.Tap("Close");
             game.WaitUntil(() => game.Shows(UIModuleEnum.UIMAINUI) || game.CanSwipe(), "the home screen or the next level");
         }
