@@ -59,4 +59,15 @@ public sealed class LevelJourneys
 
         Assert.NotEqual(0, game.StockOf(PropsEnum.RE_LAYOUT));
     }
+
+    [Fact]
+    public void A_prop_that_is_still_locked_past_its_level_is_unlocked_in_the_next()
+    {
+        using var game = Game.Start(level: 6, prepare: static () =>
+            DataManager.GetPropsData((int)PropsEnum.ANY_HINT)!.completeUnlock = false);
+
+        game.EnterLevel();
+
+        Assert.NotEqual(0, game.StockOf(PropsEnum.ANY_HINT));
+    }
 }

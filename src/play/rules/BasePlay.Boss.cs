@@ -20,9 +20,10 @@ public partial class BasePlay
     private readonly HashSet<Word> burningWords = [];
 
     private BossAngerCounter? bossAngerCounter;
+    private Counter? m_BossHp;
 
     /// <summary>Null unless the goal is to beat the boss.</summary>
-    public Counter? BossHp { get; private set; }
+    public Counter? BossHp => m_BossHp;
 
     private DailyBossAnimationPlayer Boss => mainGameView.bossAnimator!;
 

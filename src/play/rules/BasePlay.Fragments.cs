@@ -78,7 +78,7 @@ public partial class BasePlay
         return layer;
     }
 
-    /// <summary>Fits the pieces to the current grid. One beyond its edge would lie on the wheel or off the screen, and is hidden.</summary>
+    /// <summary>Fits the pieces to the current grid. Those beyond its edge are hidden.</summary>
     private void PlaceFragmentPieces(FragmentRect rect)
     {
         foreach (var pos in rect.completeFlag ? [] : rect.GetFragmentPosArray())

@@ -5,7 +5,7 @@ public partial class BasePlay
 {
     private const string HintSound = "Sound/sound_hint_1";
 
-    /// <summary>From the start of a volley of hints to its report: the flight, the burst, and the pause before the reveal.</summary>
+    /// <summary>From the start of a volley of hints to its report.</summary>
     private const float VolleySeconds = HintFlight.FlySeconds + HintFlight.BurstSeconds + HintFlight.explodeDelayTime;
 
     protected readonly List<CellPosData> hintCellPosDatas = [];
@@ -104,7 +104,7 @@ public partial class BasePlay
         }
     }
 
-    public bool ContainHintCell(CellPosData data) => hintCellPosDatas.Exists(hint => hint.word == data.word && hint.index == data.index);
+    public bool ContainHintCell(CellPosData data) => hintCellPosDatas.Contains(data);
 
     /// <summary>Forgets the hints that lie in a word, whichever of a crossing's two words they were remembered by.</summary>
     public void RemoveHintCellInfo(Word word) =>

@@ -74,7 +74,8 @@ public partial class BasePlay
                     hammer.SetAnimation("born2");
                     break;
                 case "born2":
-                    hammer.Node.TweenPosition(tile.Node.Position, HammerFlySeconds).OnComplete(() => hammer.SetAnimation("born3"));
+                    hammer.Node.TweenPosition(tile.Node.Position, HammerFlySeconds)
+                        .OnComplete(() => hammer.SetAnimation("born3"));
                     break;
                 case "born3":
                     ShootHintEffect(hammer.Node, cells, callback, forceHint: false);
@@ -94,7 +95,7 @@ public partial class BasePlay
         callback(1);
     }
 
-    /// <summary>Flies moves to the counter. Input waits for them, or a word could lose the level on the moves that it lacks.</summary>
+    /// <summary>Flies moves to the counter. Input waits for them, or the next word could lose the level again.</summary>
     public void ItemAddMove(int moves, Action<int>? callback)
     {
         LockOperate(OperateLocks.AddMoves);

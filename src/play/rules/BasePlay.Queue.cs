@@ -28,7 +28,7 @@ public partial class BasePlay
     /// <summary>No word is flying, being processed or about to burn.</summary>
     public bool IsSettled => !isPassRunning && flyingWordCount == 0 && burningWords.Count == 0;
 
-    /// <summary>Unlike the other props, it is introduced after the first right word, when there is something to rearrange.</summary>
+    /// <summary>Unlike the other props, it is introduced only after the first right word.</summary>
     private bool IsNewLayoutUnlocking => mainGameView.guideItem?.ItemData?.id == (int)PropsEnum.RE_LAYOUT;
 
     /// <summary>Starts a pass, or joins the one that is running.</summary>

@@ -19,10 +19,12 @@ public partial class BasePlay
     private int wroingContinueTimes;
     private int maxSteps;
     private int useSteps;
+    private Counter m_Moves = new();
+    private Counter m_Scores = new();
 
-    public Counter Moves { get; private set; } = new();
+    public Counter Moves => m_Moves;
 
-    public Counter Score { get; private set; } = new();
+    public Counter Score => m_Scores;
 
     /// <summary>Wrong words in a row. Every third one brings a word of comfort and a reminder of the cell hint.</summary>
     public int WrongContinueTimes

@@ -58,13 +58,13 @@ public partial class BasePlay
 
     private void CreateCounters(int level)
     {
-        Score = new Counter(max: int.MaxValue);
+        m_Scores = new Counter(max: int.MaxValue);
         maxSteps = DynamicLevelManager.CalculateDynamicSteps(level);
-        Moves = new Counter(maxSteps, min: 0, maxSteps, mainGameView.UpdateMove);
+        m_Moves = new Counter(maxSteps, min: 0, maxSteps, mainGameView.UpdateMove);
         if (Goal == GameWinMode.BEAT_BOSS)
         {
             var hitPoints = LevelManager.wordCfgData.BossHp;
-            BossHp = new Counter(hitPoints, min: 0, hitPoints, mainGameView.UpdateBossHp);
+            m_BossHp = new Counter(hitPoints, min: 0, hitPoints, mainGameView.UpdateBossHp);
         }
     }
 

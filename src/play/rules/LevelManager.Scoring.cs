@@ -143,9 +143,7 @@ public static partial class LevelManager
     {
         continueLevelCost = ConfigLoaderUtils.GetList<int>(ConfigEnum.CONTINUE_LEVEL_COST);
         continueLevelAward = ConfigLoaderUtils.GetList<Tuple3<int>>(ConfigEnum.LEVEL_CONTINUE_AWARD);
-        continueLevelStep =
-        [
-            .. continueLevelAward.Where(award => award.field1 > 0).Select(award => TableManager.TableItem.GetElement(award.field1)!.Param),
-        ];
+        continueLevelStep = continueLevelAward.FindAll(award => award.field1 > 0)
+            .ConvertAll(award => TableManager.TableItem.GetElement(award.field1)!.Param);
     }
 }

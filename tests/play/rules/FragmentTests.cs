@@ -42,8 +42,11 @@ public sealed class FragmentTests
         Assert.Equal((1, 2), game.Progress());
 
         // Only the second fragment's cells, by hints alone.
-        game.Arrange(static () => LevelManager.basePlay!.ShootHintEffect(
-            LevelManager.basePlay.Effects, LevelManager.basePlay.GetAllCells().FindAll(cell => cell.col > 0), null, forceHint: true));
+        game.Arrange(static () =>
+        {
+            var play = LevelManager.basePlay!;
+            play.ShootHintEffect(play.Effects, play.GetAllCells().FindAll(cell => cell.col > 0), null, forceHint: true);
+        });
         game.WaitUntil(game.IsWon);
         Assert.Equal((2, 2), game.Progress());
     }
@@ -53,6 +56,7 @@ public sealed class FragmentTests
         var play = LevelManager.basePlay!;
         var pieces = play.Fragments.SelectMany(fragment => fragment.cellObjs).Where(piece => piece.Active).ToList();
         return play.GetAllCells().Count(cell => !pieces.Exists(piece =>
-            Vector2.Distance(piece.Position, cell.Node.Position) < 0.001f && Math.Abs(piece.Size.X - cell.Node.Size.X - 5) < 0.01f));
+            Vector2.Distance(piece.Position, cell.Node.Position) < 0.001f
+            && Math.Abs(piece.Size.X - cell.Node.Size.X - 5) < 0.01f));
     }
 }

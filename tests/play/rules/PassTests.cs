@@ -2,7 +2,8 @@ namespace Glyphvale.Tests;
 
 public sealed class PassTests
 {
-    private static readonly TestLevel BossLevel = new() { Answers = "stare tears rate seat", Goal = GameWinMode.BEAT_BOSS, Target = 4 };
+    private static readonly TestLevel BossLevel =
+        new() { Answers = "stare tears rate seat", Goal = GameWinMode.BEAT_BOSS, Target = 4 };
 
     [Fact]
     public void A_last_move_spent_while_the_winning_hit_is_in_the_air_does_not_lose_the_level()

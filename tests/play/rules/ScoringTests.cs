@@ -126,5 +126,31 @@ public sealed class ScoringTests
         Assert.True(game.IsWon());
     }
 
+    [Fact]
+    public void Every_third_wrong_word_in_a_row_nudges_the_cell_hint()
+    {
+        using var game = new TestLevel().Enter();
+        var rest = HintPlace();
+
+        var nudges = "sr sr set sr sr set sr sr sr sr".Split(' ').Select(word =>
+        {
+            game.Wait(2);
+            game.Spell(word);
+            game.Wait(0.1);
+            return HintPlace() == rest ? '-' : '!';
+        });
+
+        // A new bonus word starts the count again; a repeated one does not.
+        Assert.Equal("------!--!", string.Concat(nudges));
+
+        Vector2 HintPlace() => game.Read(static () => LevelManager.basePlay!.mainGameView.assignHintCellProps.Node.Position);
+    }
+
+    [Theory]
+    [InlineData("tea eat tee", "teea")]
+    [InlineData("loop pool", "loop")]
+    public void The_wheel_has_each_letter_as_often_as_one_answer_needs_it(string answers, string wheel) =>
+        Assert.Equal(wheel, BasePlay.CalPanLetterStr(answers.Split(' ')));
+
     private static LevelData Record => DataManager.GetLevelInfoByLevel(new TestLevel().Number);
 }

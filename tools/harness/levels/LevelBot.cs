@@ -36,7 +36,7 @@ public static class LevelBot
 
         public void WaitUntilSwipeable() => game.WaitUntil(game.CanSwipe, "the wheel to take a swipe");
 
-        /// <summary>Waits until all that the last move set off is over, and the player may swipe or the level has ended.</summary>
+        /// <summary>Waits out the last move, until the player may swipe again or the level has ended.</summary>
         public void WaitForTurn() =>
             game.WaitUntil(() => game.IsLevelOver() || (game.CanSwipe() && game.IsSettled()), "the next turn");
 
@@ -85,7 +85,7 @@ public static class LevelBot
             game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_WIN));
         }
 
-        /// <summary>On the win screen: checks that the books balance, and closes it to reach the home screen or the next level.</summary>
+        /// <summary>Checks that the score adds up, and closes the win screen for the home screen or the next level.</summary>
         public void CheckWinAndLeave()
         {
             if (game.Read(static () => FaultOfWin()) is { } fault)

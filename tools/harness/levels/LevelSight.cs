@@ -9,7 +9,8 @@ public static class LevelSight
     extension(Game game)
     {
         /// <param name="screen">One of <see cref="UIModuleEnum"/>.</param>
-        public bool Shows(string screen) => game.Read(() => UIManager.Instance.Exists() && UIManager.Instance.IsUIVisible(screen));
+        public bool Shows(string screen) =>
+            game.Read(() => UIManager.Instance.Exists() && UIManager.Instance.IsUIVisible(screen));
 
         /// <summary>A swipe that begins now would be taken.</summary>
         public bool CanSwipe() => game.Read(static () =>
@@ -51,8 +52,8 @@ public static class LevelSight
         /// <summary>The screen points of tiles that spell a word; null when the wheel has no such tiles.</summary>
         public List<Vector2>? RouteOf(string word) => Route(game.Tiles(), word.ToUpperInvariant());
 
-        private List<(string Letters, Vector2 Point)> Tiles() => game.Read(static () => LevelManager.basePlay!.basePan.panLetterList
-            .Where(tile => tile.canCtrol).Select(tile => (tile.letter, tile.Node.ScreenRect.Center)).ToList());
+        private List<(string Letters, Vector2 Point)> Tiles() => game.Read(static () => LevelManager.basePlay!.basePan
+            .panLetterList.Where(tile => tile.canCtrol).Select(tile => (tile.letter, tile.Node.ScreenRect.Center)).ToList());
     }
 
     private static bool IsInReach(BasePlay play, BasePanLetter tile) =>

@@ -25,7 +25,9 @@ public sealed class SloppyBot(Game game, Random random)
     public List<PropsEnum> UsedProps => game.Read(static () => GameData.Current.PlayerData.itemInfos.Values
         .Where(stock => stock.count < PropStock).Select(stock => stock.id).ToList()).ConvertAll(id => (PropsEnum)id);
 
-    /// <summary>For <see cref="Game.Start(int?, int?, int, Action?)"/>: coins, and every prop but one that this level unlocks.</summary>
+    private bool CanPlayOn => game.CanSwipe() && game.NextWord() is not null;
+
+    /// <summary>Prepares a save with coins, and every prop but one that this level unlocks.</summary>
     public static void Equip()
     {
         var user = GameData.Current.UserData;
@@ -44,7 +46,7 @@ public sealed class SloppyBot(Game game, Random random)
         var slips = new Queue<Action>(Deck().OrderBy(_ => random.Next()));
         for (var turn = 0; turn < MostTurns; turn++)
         {
-            game.WaitUntil(() => ResultScreen() is not null || (game.CanSwipe() && game.NextWord() is not null), "a way to play on");
+            game.WaitUntil(() => ResultScreen() is not null || CanPlayOn, "a way to play on");
             switch (ResultScreen())
             {
                 case UIModuleEnum.UIGAME_WIN:
@@ -56,8 +58,7 @@ public sealed class SloppyBot(Game game, Random random)
                     Retry();
                     break;
                 default:
-                    (isSquanderingMoves ? SpellWrongWord : !OneIn(4) && slips.TryDequeue(out var slip) ? slip : SpellAnswer)();
-                    game.Step(OneIn(2) ? 0 : random.Next(LongestPauseFrames));
+                    TakeTurn(slips);
                     break;
             }
         }
@@ -81,12 +82,29 @@ public sealed class SloppyBot(Game game, Random random)
         RestartSometimes,
     ];
 
+    /// <summary>Half of the time the next turn follows in the very next frame.</summary>
+    private void TakeTurn(Queue<Action> slips)
+    {
+        if (isSquanderingMoves)
+        {
+            SpellWrongWord();
+        }
+        else if (!OneIn(4) && slips.TryDequeue(out var slip))
+        {
+            slip();
+        }
+        else
+        {
+            Swipe(game.NextWord()!);
+        }
+
+        game.Step(OneIn(2) ? 0 : random.Next(LongestPauseFrames));
+    }
+
     private bool OneIn(int chances) => random.Next(chances) == 0;
 
     private string? ResultScreen() =>
         Array.Find([UIModuleEnum.UIGAME_WIN, UIModuleEnum.UIGAME_CONTINUE, UIModuleEnum.UIGAMELOSE], game.Shows);
-
-    private void SpellAnswer() => Swipe(game.NextWord()!);
 
     private void SpellWrongWord() => Swipe(game.WrongWord());
 
@@ -120,6 +138,7 @@ public sealed class SloppyBot(Game game, Random random)
             return;
         }
 
+        // Not all open cells: one that the boss has burnt since the tap does not take the hint.
         var cells = game.Read(static () => LevelManager.basePlay!.GetAllCells()
             .Where(cell => cell.hintCallback is not null).Select(cell => cell.Node.ScreenRect.Center).ToList());
         if (OneIn(4))
