@@ -1,26 +1,33 @@
 namespace Glyphvale;
 
-/// <summary>Loads the looks of the map's sections, each once. One whose look is not drawn yet has the first one's.</summary>
+/// <summary>Loads the looks of chapters, map sections and bosses, each once. One that is missing is not tried again.</summary>
 public static class ThemeManager
 {
     private static readonly Dictionary<int, SectionAssetData?> sectionAssetDict = [];
+    private static readonly Dictionary<int, ThemeAssetData?> themeAssetDict = [];
 
-    /// <summary>Null for a level that is in no section.</summary>
-    public static SectionAssetData? GetSectionData(int level)
-    {
-        if (Util.ConvertMapDataByLevel(level) is not { } section)
-        {
-            return null;
-        }
+    // Apart from the sections', because a boss and a section may have the same id.
+    private static readonly Dictionary<int, SectionAssetData?> bossAssetDict = [];
 
-        if (!sectionAssetDict.TryGetValue(section.Id, out var look))
-        {
-            look = sectionAssetDict[section.Id] = Load(section) ?? Load(TableManager.TableMap.Datas()[0]);
-        }
+    public static ThemeAssetData? GetThemeAssetDataByIndex(int index) =>
+        TableManager.TableTheme.GetElementAt(index) is { } row ? GetThemeAssetData(row) : null;
 
-        return look;
-    }
+    public static ThemeAssetData? GetThemeAssetData(ThemeItemData row) => Cached(
+        themeAssetDict, row.Id, () => ResourceManager.LoadResourceOfType<ThemeAssetData>(ThemeAssetData.ResourcePath(row.RefId)));
 
-    private static SectionAssetData? Load(MapItemData section) =>
-        ResourceManager.LoadResourceOfType<SectionAssetData>(SectionAssetData.ResourcePath(section.ResourceId));
+    /// <summary>Null for a level that is in no section. A section whose look is not drawn yet has the first one's.</summary>
+    public static SectionAssetData? GetSectionData(int level) => Util.ConvertMapDataByLevel(level) is { } section
+        ? Cached(sectionAssetDict, section.Id, () => Load(section.ResourceId) ?? Load(TableManager.TableMap.Datas()[0].ResourceId))
+        : null;
+
+    public static SectionAssetData? GetBossSectionData(int bossId) =>
+        TableManager.TableDailyBoss.Datas().Find(row => row.Id == bossId) is { } boss
+            ? Cached(bossAssetDict, bossId, () => Load(boss.ResourceId))
+            : null;
+
+    private static T? Cached<T>(Dictionary<int, T?> cache, int id, Func<T?> load)
+        where T : class => cache.TryGetValue(id, out var look) ? look : cache[id] = load();
+
+    private static SectionAssetData? Load(string resourceId) =>
+        ResourceManager.LoadResourceOfType<SectionAssetData>(SectionAssetData.ResourcePath(resourceId));
 }
