@@ -16,7 +16,8 @@ public sealed partial class DailyBossProgressBar
             bossHpPercent = track.AddLabel("", MathF.Round(height * 0.6f)).At(height * 0.2f, 1),
             hpTypeIcon = track.AddImage($"Atlas/{Common.BossAtlas}/dragon")
                 .Sized(height * 1.55f).At(Anchor.Left, height * 0.2f, 2),
-            damageNumTxt = track.AddChild("Floats").At(floats.X, floats.Y).AddLabel("", MathF.Round(height * 1.1f)).Hidden(),
+            damageNumTxt = track.AddChild("Floats").At(floats.X, floats.Y).Lifted(Depths.Effect + 1)
+                .AddLabel("", MathF.Round(height * 1.1f)).Hidden(),
         });
     }
 }

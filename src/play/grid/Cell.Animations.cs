@@ -28,7 +28,7 @@ public sealed partial class Cell
     {
         SetLetter();
         var copy = Common.CloneComponent(letterTxt).Lifted(FlyingLetterDepth).Scaled(PreviewFontSize / letterTxt.FontSize);
-        (copy.Color, copy.Node.Position) = (Look.answerColor, animStartPos);
+        (copy.Color, copy.Outline, copy.Node.Position) = (Look.answerColor, Look.answerOutlineColor, animStartPos);
         passingNodes.Add(copy.Node);
         if (!hasShow)
         {

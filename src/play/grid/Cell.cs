@@ -124,6 +124,9 @@ public sealed partial class Cell : Component, IResetable
     {
         RemoveCovers();
         ShowLetter(Look.answerTipsColor);
+
+        // A hint stands on the bare cell, where the pale outline of a tile's letter would swallow it.
+        letterTxt.Outline = Palette.Darkest(Hue.Neutral);
         ResetCellBg();
         Fade(findBg, 0, animated ? FadeSeconds : 0);
     }
@@ -279,7 +282,7 @@ public sealed partial class Cell : Component, IResetable
     {
         Tween.KillAll(letterTxt);
         SetLetter();
-        letterTxt.Color = color;
+        (letterTxt.Color, letterTxt.Outline) = (color, Look.answerOutlineColor);
     }
 
     /// <summary>A pooled cell may outlive the screen that it was last on.</summary>

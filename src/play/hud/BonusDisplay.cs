@@ -25,7 +25,7 @@ public sealed class BonusDisplay : Component
     {
         var button = parent.AddRoundButton("BonusJar", "bonus_jar", Hue.Offer);
         button.Face.Children[0].DestroyNow();
-        var jar = button.Face.AddSkeleton("Hud/BonusJar").Scaled(0.74f).Node;
+        var jar = button.Face.AddSkeleton("Hud/BonusJar").Named("Jar").Scaled(0.74f).Node;
         var inside = jar.AddChild("Inside").Add(new BoneFollower { Bone = "jar", TurnsAndScales = true }).Node;
         var badge = button.Node.AddBadge("", Hue.Neutral);
         badge.Node.At(32, -42).Hidden();

@@ -17,7 +17,7 @@ public sealed class StarProgress : Component
         // An image fills clockwise from the top, so the arc is drawn that way, then mirrored and turned into its groove.
         var fill = gauge.AddImage("Hud/gauge_fill").Scaled(-1, 1).Rotated(SetStars.StartAngle - 90);
         (fill.FillMode, fill.FillSpan) = (FillMode.Clockwise, SetStars.Sweep / 360);
-        gauge.AddImage("Hud/gauge_stud").Node.AnchoredPosition = SetStars.CalLocalPos(0);
+        gauge.AddImage("Hud/gauge_cap").Node.AnchoredPosition = SetStars.CalLocalPos(0);
         return gauge.Add(new StarProgress { progressImage = fill, starSet = SetStars.AddTo(gauge) });
     }
 

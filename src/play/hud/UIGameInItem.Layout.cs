@@ -18,6 +18,11 @@ public sealed partial class UIGameInItem
         icon = bgImage.Node.AddIcon(iconName, 74).At(0, 2);
         Node.Add<ClickBtnSound>();
         Node.Add<Button>().StateChanged += React;
+        if (canCancel)
+        {
+            cancelBtnObj = Node.AddRoundButton("Cancel", "cross", Hue.Leave, Size).Hidden().Node;
+            cancelBtnObj.AddLabel("", 26).FittedTo(Size - 10).Localized("game_concel_1").At(0, 74);
+        }
 
         var corner = new Vector2(32 * badgeSide, -42);
         padlock = Node.AddIcon("padlock", 50).At(-corner.X, corner.Y + 4);
@@ -30,12 +35,6 @@ public sealed partial class UIGameInItem
         var freeUse = Node.AddBadge("", Hue.Go);
         (limitTimeUse, limitTimeUseTxt) = (freeUse.Node.Named("FreeUse").Scaled(0.88f).At(0, -50), freeUse.Label);
         (discount.Label.Outline, freeUse.Label.Outline) = (Palette.Darkest(Hue.Offer), Palette.Darkest(Hue.Go));
-
-        if (canCancel)
-        {
-            cancelBtnObj = Node.AddRoundButton("Cancel", "cross", Hue.Leave, Size).Hidden().Node;
-            cancelBtnObj.AddLabel("", 26).FittedTo(Size - 10).Localized("game_concel_1").At(0, 74);
-        }
     }
 
     private void React(ButtonState state)

@@ -23,7 +23,7 @@ public sealed partial class UIMainGameView
 
     private void LayOutBoard()
     {
-        wordAreaRectTrans = Node.AddChild("WordArea").Sized(720, 532).At(0, 216);
+        wordAreaRectTrans = Node.AddChild("WordArea").Sized(720, 520).At(0, 210);
         cellHideTrans = wordAreaRectTrans.AddChild("HiddenCells").Stretched().Add(new UIDepthControl { startEnable = false }).Node;
         cellShowTrans = wordAreaRectTrans.AddChild("ShownCells").Stretched();
         panView = PanView.AddTo(Node).At(0, -406);
@@ -36,6 +36,9 @@ public sealed partial class UIMainGameView
         slide.Node.AddBeam();
         var bar = slide.Node.AddChild("Displays").At(Anchor.Top, 0, 0);
         pauseBtn = bar.AddIconButton("Pause", "pause", size: 86).At(-334, PlateY - 1).Node;
+
+        // The first levels have no pause button, and show what it covers.
+        bar.AddImage("Hud/carving").At(-334, PlateY + 2).Node.SendToBack();
         LayOutGoal(bar);
         LayOutBoss(bar);
         LayOutScoreAndMoves(bar);
@@ -49,7 +52,7 @@ public sealed partial class UIMainGameView
         var plate = GameDataObj.AddPlate(176, PlateHeight).At(-198, PlateY);
         plate.AddCaption("", 20).Localized("hud_score").At(0, 24);
         scoreDisplayer = ScoreDisplayer.AddTo(plate, 140).At(0, -12);
-        starProgress = StarProgress.AddTo(GameDataObj).At(0, -88);
+        starProgress = StarProgress.AddTo(GameDataObj).At(0, -99);
         var dial = new MovesDial(starProgress.Node);
         starProgress.starSet.Node.BringToFront();
         (moveNumTxt, _effect, addMoveAnimPlayer) = (dial.Count, dial.Warning, dial.Gain);
@@ -70,11 +73,11 @@ public sealed partial class UIMainGameView
     /// <summary>The dragon rears out of a window in the bar, so that the grid keeps all its room.</summary>
     private void LayOutBoss(Node bar)
     {
-        const float BossScale = 0.44f;
-        const float FeetBelowParent = 200 * BossScale;
+        const float LairScale = 0.46f;
+        const float FeetBelowParent = 200 * LairScale;
         bossInfoRect = bar.AddImage("Hud/lair").Named("BossPanel").At(GoalX, PlateY - 6).Hidden().Node;
-        bossInfoRect.AddChild("BossParent").Scaled(BossScale).At(0, FeetBelowParent - 84);
-        progressBar = DailyBossProgressBar.AddTo(bossInfoRect, 236, 38).At(10, -96);
+        bossInfoRect.AddChild("BossParent").Scaled(LairScale).At(0, FeetBelowParent - 97);
+        progressBar = DailyBossProgressBar.AddTo(bossInfoRect, 236, 38).At(12, -108);
     }
 
     private GameAnimation LayOutLeftProps()
@@ -111,10 +114,10 @@ public sealed partial class UIMainGameView
     private void LayOutOverlays()
     {
         hintCover = Node.AddDim().Named("HintCover").Lifted(Common.MaskDepth).Hidden().Node;
-        hintCover.Require<Image>().Alpha = 0.7f;
+        hintCover.Require<Image>().Alpha = 0.62f;
         hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, -100);
 
-        comboHitUI = ComboHitUI.AddTo(Node).At(0, -16).Lifted(Depths.Effect);
+        comboHitUI = ComboHitUI.AddTo(Node).At(0, 62).Lifted(Depths.Effect);
         levelGoal = LevelGoal.AddTo(Node).At(0, 150).Lifted(Depths.Effect);
         var happyTime = Node.AddRibbon("", Hue.Offer);
         happyTime.Label.Named("step");

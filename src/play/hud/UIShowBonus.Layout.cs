@@ -9,8 +9,7 @@ public sealed partial class UIShowBonus
     {
         var dialog = new Dialog(Node);
         (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body, dialog.Close.Node);
-        titleTxt = dialog.AddTitle(Hue.Neutral);
-        titleTxt.Localized("bonus_title");
+        titleTxt = dialog.AddTitle(Hue.Neutral).Localized("bonus_title");
 
         var header = dialog.Content.AddRow(12);
         header.AddIcon("bonus_jar", 128);

@@ -6,6 +6,8 @@ internal sealed class LevelTour(Gallery gallery)
     /// <summary>By this level every prop has been unlocked.</summary>
     private const int Veteran = 45;
 
+    private const int ComboLevels = 6;
+
     private Game game = null!;
 
     public static void Take(Gallery gallery)
@@ -30,11 +32,11 @@ internal sealed class LevelTour(Gallery gallery)
 
     private static void GiveTimedEffects()
     {
-        var (hint, shuffle) = (DataManager.GetPropsData((int)PropsEnum.ANY_HINT)!, DataManager.GetPropsData((int)PropsEnum.RE_LETTERS)!);
+        var hint = DataManager.GetPropsData((int)PropsEnum.ANY_HINT)!;
         hint.count = 0;
         hint.SetDiscount(0.5f);
         hint.SetPropsLimitTime(PropsState.TIME_DISCOUNT, 3600);
-        shuffle.SetPropsLimitTime(PropsState.TIME_USE, 900);
+        DataManager.GetPropsData((int)PropsEnum.RE_LETTERS)!.SetPropsLimitTime(PropsState.TIME_USE, 900);
     }
 
     /// <summary>The first level of the base kind that has this goal and at least this many letters.</summary>
@@ -60,6 +62,11 @@ internal sealed class LevelTour(Gallery gallery)
         Shoot("first", after: 0.6);
         game.Spell(game.NextWord()!);
         Shoot("letters-flying", after: 0.4);
+        game.WaitForTurn();
+        game.Spell(game.NextWord()!);
+        game.WaitFor("ScoreStar");
+        Shoot("star-swells", after: 0.22);
+        Shoot("star-lands", after: 0.28);
     }
 
     private void EnterPastBanner(string goal)
@@ -93,20 +100,22 @@ internal sealed class LevelTour(Gallery gallery)
     private void Combos()
     {
         game.EnterLevel();
-        var route = game.RouteOf(game.NextWord()!)!;
+        game.PlayWords(game.NextWord()!, game.WrongWord());
+        var route = game.RouteOf(game.MissingWords().MaxBy(word => word.Length)!)!;
         game.Press(route[0]);
-        route[..^2].ForEach(game.MoveTo);
-        game.MoveTo(Vector2.Lerp(route[^3], route[^2], 0.5f));
+        route[..^1].ForEach(game.MoveTo);
+        game.MoveTo(Vector2.Lerp(route[^2], route[^1], 0.5f));
         Shoot("swipe", after: 0.3);
-        route[^2..].ForEach(game.MoveTo);
+        game.MoveTo(route[^1]);
         game.Release(route[^1]);
-        for (var combo = 1; combo <= 4; combo++)
+        game.WaitForTurn();
+        for (var combo = 1; combo <= ComboLevels && !game.IsLevelOver(); combo++)
         {
-            game.WaitForTurn();
-            game.Wait(1.4);
+            game.WaitUntil(() => !game.Sees("Compliment"), "the last compliment to go");
             game.Spell(game.NextWord()!);
             game.WaitFor("Compliment");
             Shoot($"combo-{combo}", after: 0.35);
+            game.WaitForTurn();
         }
     }
 

@@ -6,10 +6,10 @@ public sealed class ComboHitEffect : Component
     private const string Glow = "BianKuang";
     private const string Pulse = "Pulse";
     private const int FrameOrder = 100;
-    private const float EdgeWidth = 48;
+    private const float EdgeWidth = 40;
 
-    private static readonly Curve Flare = new("0:0, 0.15:1, 0.6:0.6");
-    private static readonly Curve Breath = new("0:0.6, 0.6:0.9, 1.2:0.6");
+    private static readonly Curve Flare = new("0:0, 0.15:1, 0.6:0.8");
+    private static readonly Curve Breath = new("0:0.8, 0.6:1, 1.2:0.8");
 
     private bool isPlaying;
 
@@ -40,7 +40,7 @@ public sealed class ComboHitEffect : Component
         });
 
         void AddEdge(Vector2 side, float turn, float length) =>
-            frame.AddImage("Combo/edge").Sized(length, EdgeWidth).Pivoted(Anchor.Bottom).At(side, 0, 0).Rotated(turn).Glows = true;
+            frame.AddImage("Combo/edge").Sized(length, EdgeWidth).Pivoted(Anchor.Bottom).At(side, 0, 0).Rotated(turn);
     }
 
     /// <param name="combos">The combo's level. The frame looks the same at all of them.</param>
