@@ -30,7 +30,7 @@ public sealed partial class UIGameInItem : Component
 
     public ItemData ItemData { get; set; } = null!;
 
-    /// <summary>Takes the prop, whether its use is a free one, and what follows the use. A tap is not free and has no sequel.</summary>
+    /// <summary>Takes the prop, whether the use is free, and what follows it. A tap is not free and has no sequel.</summary>
     public Action<ItemData, bool, Action?>? callback { get; set; }
 
     private bool IsLocked => ItemData.needLock && !ItemData.completeUnlock;

@@ -24,7 +24,8 @@ public sealed partial class UIMainGameView
     private void LayOutBoard()
     {
         wordAreaRectTrans = Node.AddChild("WordArea").Sized(720, 520).At(0, 210);
-        cellHideTrans = wordAreaRectTrans.AddChild("HiddenCells").Stretched().Add(new UIDepthControl { startEnable = false }).Node;
+        cellHideTrans = wordAreaRectTrans.AddChild("HiddenCells").Stretched();
+        cellHideTrans.Add(new UIDepthControl { startEnable = false });
         cellShowTrans = wordAreaRectTrans.AddChild("ShownCells").Stretched();
         panView = PanView.AddTo(Node).At(0, -406);
         itemEffectAnchor = Node.AddChild("PropRow").At(0, 60);

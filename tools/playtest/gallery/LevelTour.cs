@@ -72,7 +72,7 @@ internal sealed class LevelTour(Gallery gallery)
     private void EnterPastBanner(string goal)
     {
         game.StartLevel();
-        game.WaitUntil(() => game.Stage.Root.Subtree().Any(node => node is { Name: "LevelGoal", Scale.Y: 1 }), "the goal's banner");
+        game.WaitUntil(() => game.Find("LevelGoal").Scale.Y == 1, "the goal's banner");
         Shoot($"banner-{goal}", after: 0.3);
         game.WaitForTurn();
     }
