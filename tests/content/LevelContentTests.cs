@@ -114,7 +114,7 @@ public sealed class LevelContentTests : InstalledGameTest
     {
         Assert.All(Levels, level =>
         {
-            var shortestDraw = Draws.Pool(level).Select(word => word.Length).Order().Take(level.ShowWordCount).Sum();
+            var shortestDraw = WordDraw.Pool(level).Select(word => word.Length).Order().Take(level.ShowWordCount).Sum();
             var moves = Enumerable.Range(1, 5).Select(step => Moves(level, step)).ToList();
 
             Assert.Equal(level.Answers.Count, level.ShowWordCount);
@@ -151,7 +151,7 @@ public sealed class LevelContentTests : InstalledGameTest
     {
         Assert.All(Levels, level =>
         {
-            var anagrams = Draws.Pool(level).CountBy(word => string.Concat(word.Order())).Max(group => group.Value);
+            var anagrams = WordDraw.Pool(level).CountBy(word => string.Concat(word.Order())).Max(group => group.Value);
             Assert.True(level.LevelPlay switch
             {
                 STEPREFRESH or SCISSOR or ADSORB => WheelOf(level).Length >= 5 && Number(level.PlayConfig) >= 1,
@@ -240,7 +240,7 @@ public sealed class LevelContentTests : InstalledGameTest
 
     private static int FewestWordsToWin(WordItemData level)
     {
-        var lengths = Draws.Pool(level).Select(word => word.Length).OrderDescending().ToList();
+        var lengths = WordDraw.Pool(level).Select(word => word.Length).OrderDescending().ToList();
         return level.PassMode switch
         {
             PART_WORD => Enumerable.Range(1, lengths.Count).First(words => lengths.Take(words).Sum() >= level.PartWordCount),

@@ -14,9 +14,9 @@ public sealed partial class UIPropsUnlock
         back.AddParticles("Results/Twinkle").At(0, PropHeight).Scaled(1.2f);
         back.AddRibbon("", Hue.Magic).Label.Localized("prop_unlock_title").Node.Parent!.At(0, 400);
 
-        var card = back.AddPlate(620, 220).At(0, -240);
+        var card = back.AddPlate(680, 220).At(0, -240);
         nameText = card.AddHeadline("", 56).FittedTo(540).At(0, 52);
-        descriptionText = card.AddProse("", 540, 28).At(0, -38);
+        descriptionText = card.AddProse("", 620, 28).At(0, -38);
 
         icon = Node.AddChild("Icon").At(0, PropHeight).Add<Image>();
         animPlayer = Node.AddSkeleton("PropUnlock").At(0, PropHeight).Node.Add<SkeletonAnimationPlayer>();

@@ -20,7 +20,7 @@ public sealed partial class GameWinDetailPanel
     {
         var dialog = new Dialog(Node);
         dialog.Close.Node.DestroyNow();
-        dialog.Body.At(0, -60);
+        dialog.Body.At(0, -170);
         dialog.AddTitle(Hue.Neutral).Localized("details_title");
         var table = dialog.Content.AddColumn(Dialog.ContentWidth, 10);
         (m_WordCountText, m_WordCountScoreText) = AddLine(table, "Atlas/Atlas_Game/playing_word", "details_words");

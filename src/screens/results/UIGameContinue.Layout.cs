@@ -6,7 +6,7 @@ public sealed partial class UIGameContinue
     private void LayOut()
     {
         var dialog = new Dialog(Node);
-        (maskImg, mainObj, m_CloseBtnObj) = (dialog.Dim, dialog.Body.At(0, -30), dialog.Close);
+        (maskImg, mainObj, m_CloseBtnObj) = (dialog.Dim, dialog.Body.At(0, -60), dialog.Close);
         dialog.AddOwl(OwlMood.Worried);
         dialog.AddTitle(Hue.Offer).Localized("continue_title");
         dialog.Content.Require<ColumnLayout>().Spacing = 20;
@@ -19,7 +19,7 @@ public sealed partial class UIGameContinue
         m_AwardControl = UIContinueAward.AddTo(showcase);
 
         m_ContinueBtnObj = AddContinueButton(dialog.Content);
-        m_ConfirmWindowObj = AddPlea(mainObj).At(0, -478);
+        m_ConfirmWindowObj = AddPlea(mainObj).At(0, -466);
         coinDisplayer = CoinDisplayer.AddTo(Node).At(Anchor.TopRight, -128, -64);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class UIGameLose
     private void LayOut()
     {
         var dialog = new Dialog(Node);
-        (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body.At(0, -90), dialog.Close);
+        (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body.At(0, -136), dialog.Close);
         dialog.AddOwl(OwlMood.Sad);
         dialog.AddTitle(Hue.Neutral).Localized("lose_title");
         levelTxt = dialog.Content.AddProse("", Dialog.ContentWidth).Named("Level");

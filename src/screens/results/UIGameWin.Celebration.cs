@@ -97,6 +97,9 @@ public sealed partial class UIGameWin
     private void OnAllStarsLanded()
     {
         opaqueMaskObj.Active = false;
+
+        // From here on other screens can open, and the strip would lie on top of them.
+        DataStrip.RemoveCanvas();
         var piggy = currentContext.PiggyData;
         if (piggy.IsFirstUnlock)
         {

@@ -6,13 +6,14 @@ public sealed partial class UIGameWin
     private void LayOut()
     {
         var dialog = new Dialog(Node);
+        (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body, dialog.Close);
 
-        // Low enough for the owl's hat to clear the moves and the score, which stay lit above the dimming.
-        (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body.At(0, -140), dialog.Close);
+        // Hung by its top, so that with or without the piggy bank the owl stands below the level's moves, which stay lit.
+        dialog.Content.Pivoted(Anchor.Top).At(0, 224);
         Node.AddParticles("Results/Confetti").Node.SiblingIndex = mainObj.SiblingIndex;
         dialog.AddOwl(OwlMood.Cheering).Node.Parent!.AddSkeleton("Results/Rays").At(0, 70).Scaled(1.3f).Node.SendToBack();
         dialog.AddTitle().Localized("win_title");
-        dialog.Content.Require<ColumnLayout>().Spacing = 14;
+        dialog.Content.Require<ColumnLayout>().Spacing = 12;
 
         var level = dialog.Content.AddProse("", Dialog.ContentWidth, 30).Named("Level");
         level.Weight = FontWeight.ExtraBold;
@@ -44,8 +45,8 @@ public sealed partial class UIGameWin
 
     private void AddScore(Node block)
     {
-        block.AddCaption("", 22).Localized("win_score").At(0, 50).Tracking = 3;
-        var number = block.AddHeadline("", 76).FittedTo(280).Named("FinalScore").At(0, -6);
+        block.AddCaption("", 22).Localized("win_score").At(0, 46).Tracking = 0.12f;
+        var number = block.AddHeadline("", 76).FittedTo(280).Named("FinalScore").At(0, -8);
         scoreDisplayer = number.Node.Add(new ScoreDisplayer { scoreNumTxt = number });
         warmingBtn = block.AddRoundButton("Details", "info", size: 76).At(184, -8);
     }

@@ -12,6 +12,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("foundation", FoundationTour.Take),
         ("kit", KitTour.Take),
         ("level", LevelTour.Take),
+        ("flow", FlowTour.Take),
     ];
 
     private readonly List<string> pictures = [];
