@@ -24,6 +24,7 @@ public sealed class PromiseTests
         Assert.Throws<InvalidOperationException>(() => promise.Resolve(8));
         Assert.Equal(expected, string.Join(", ", heard));
 
-        void Wait(string who) => promise.Then(value => heard.Add($"{who} {value}"), reason => heard.Add($"{who} {reason.Message}"));
+        void Wait(string who) =>
+            promise.Then(value => heard.Add($"{who} {value}"), reason => heard.Add($"{who} {reason.Message}"));
     }
 }

@@ -96,7 +96,8 @@ public sealed class LevelFlowJourneys
         game.WaitUntilSwipeable();
         Assert.Equal((4, true), (Lives(game), IsMusicPlaying()));
 
-        bool IsMusicPlaying() => game.Stage.Root.GetAllInChildren<AudioSource>().Any(source => source is { Loop: true, IsPlaying: true });
+        bool IsMusicPlaying() =>
+            game.Stage.Root.GetAllInChildren<AudioSource>().Any(source => source is { Loop: true, IsPlaying: true });
     }
 
     [Fact]
@@ -119,9 +120,10 @@ public sealed class LevelFlowJourneys
     [Theory]
     [InlineData(true, 2, "1603003 1603001 1603002")]
     [InlineData(false, 3, "1603003 1603001")]
-    public void Chosen_props_are_spent_only_on_a_load_that_succeeds_and_a_video_s_prop_never(bool hasLayout, int left, string used)
+    public void Chosen_props_are_spent_only_once_the_level_has_loaded_and_a_won_one_never(bool hasLayout, int left, string used)
     {
-        using var game = Game.Start(PlainLevel, prepare: () => GameData.Current.PlayerData.itemInfos.Values.ToList().ForEach(stock => stock.count = 3));
+        using var game = Game.Start(PlainLevel, prepare: () =>
+            GameData.Current.PlayerData.itemInfos.Values.ToList().ForEach(stock => stock.count = 3));
         game.WaitFor("Play");
 
         game.Arrange(() =>

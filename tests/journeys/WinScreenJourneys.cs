@@ -33,7 +33,8 @@ public sealed class WinScreenJourneys
         Assert.False(game.CanTap("Next"));
 
         game.Tap("Details");
-        var points = game.Find("ScoreDetails").Subtree().Where(node => node.Name == "Points").Select(node => node.Require<Text>().Value);
+        var points = game.Find("ScoreDetails").Subtree()
+            .Where(node => node.Name == "Points").Select(node => node.Require<Text>().Value);
         Assert.Equal((game.Score(), $"{game.Score()}"), (points.Sum(int.Parse), game.TextOf("FinalScore")));
 
         game.PressBack();

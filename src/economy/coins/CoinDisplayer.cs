@@ -23,5 +23,6 @@ public sealed class CoinDisplayer : Component
         }
     }
 
-    public void OnMoneyChanged(bool force) => coinNumText.Value = GameData.Current.UserData.coin.ToString(CultureInfo.InvariantCulture);
+    public void OnMoneyChanged(bool force) =>
+        coinNumText.Value = GameData.Current.UserData.coin.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,7 +16,8 @@ public sealed class PowerDisplayer : Component
     {
         var plate = parent.AddPlate(224, 76).Named("Lives");
         var count = plate.AddIcon("heart", 100).At(-84, 0).Node.AddLabel("", 44, Hue.Leave).At(0, 4);
-        return plate.Add(new PowerDisplayer { lifeNumText = count, lifeCountDown = plate.AddCaption("", 34).FittedTo(128).At(32, 0) });
+        var countDown = plate.AddCaption("", 34).FittedTo(128).At(32, 0);
+        return plate.Add(new PowerDisplayer { lifeNumText = count, lifeCountDown = countDown });
     }
 
     public void OnPowerChanged()

@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The rules of lives. They come back one at a time, also while the app is closed, and are counted at a refresh.</summary>
+/// <summary>The rules of lives. They come back one at a time, also while the app is closed.</summary>
 public sealed class PowerInfo : Singleton<PowerInfo>
 {
     public int MaxPower { get; } = ConfigLoaderUtils.Get<int>(ConfigEnum.EVERY_DAY_GIVE_POWER);

@@ -56,7 +56,8 @@ public sealed partial class UIPropsUnlock : BaseUI
             : UIManager.Instance.GetUI<UIEnterLevelInfo>(UIModuleEnum.UIENTERLEVELINFO).GetPropPos(propId);
 
         var prop = TableManager.TableItem.GetElement(propId)!;
-        (nameText.Value, descriptionText.Value) = (LanguageManager.GetValue(prop.ItemNameId), LanguageManager.GetValue(prop.ItemDesId));
+        nameText.Value = LanguageManager.GetValue(prop.ItemNameId);
+        descriptionText.Value = LanguageManager.GetValue(prop.ItemDesId);
         scenery.Alpha = 0;
         scenery.TweenAlpha(1, IconGrowSeconds);
         if (Skins.TryGetValue(prop.ItemIcon, out var skin))

@@ -90,7 +90,7 @@ public static class DynamicLevelManager
         }
     }
 
-    /// <summary>Wins for each entry, from one level up to but not including another. Without entries it is no finite number.</summary>
+    /// <summary>Wins for each entry, from one level to just before another. Without entries it is no finite number.</summary>
     public static float CalcThroughRate(int startLevel, int endLevel)
     {
         var records = Enumerable.Range(startLevel, Math.Max(endLevel - startLevel, 0)).Select(GetLevelRecordAt).ToList();

@@ -3,11 +3,11 @@ namespace Glyphvale;
 /// <summary>The words of one try at a level: those on its grid, and those that count as a bonus.</summary>
 public sealed record WordDraw(List<string> Answers, List<string> Bonus)
 {
-    /// <summary>The words that may ever stand on a level's grid. Those that need a decoy tile are only ever bonus words.</summary>
+    /// <summary>The words that may stand on a level's grid. Those that need a decoy tile are always bonus words.</summary>
     public static List<string> Pool(WordItemData level) =>
         [.. level.Answers, .. level.ValidWords.Where(word => !NeedsDecoy(level, word))];
 
-    /// <summary>A first play uses the level's own answers; a later one, and any with a decoy, draws from its whole pool.</summary>
+    /// <summary>A first play uses the level's own answers; a later one, or one with a decoy, its whole pool.</summary>
     /// <param name="extraAnswers">How many words join those that the level shows anyway, as far as it has any left.</param>
     public static WordDraw From(WordItemData level, bool wasVisited, int extraAnswers, Func<int> nextSeed)
     {

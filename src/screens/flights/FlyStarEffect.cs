@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>A plainer star flight than <see cref="UIFlyStar"/>, on fixed places and timers, for a layout to carry itself.</summary>
+/// <summary>A plainer star flight than <see cref="UIFlyStar"/>, on fixed places and timers.</summary>
 public sealed class FlyStarEffect : Component
 {
     private const float AppearGap = 0.2f;
@@ -44,6 +44,7 @@ public sealed class FlyStarEffect : Component
     private static Tween Fly(SkeletonGraphic star, Vector2 target, float delay)
     {
         star.Node.TweenScale(ArrivalScale, FlightSeconds).SetDelay(delay).SetEase(Ease.InBack);
-        return star.Node.TweenPosition(target, FlightSeconds).SetDelay(delay).SetEase(Ease.InBack).OnComplete(() => star.Hidden());
+        return star.Node.TweenPosition(target, FlightSeconds).SetDelay(delay).SetEase(Ease.InBack)
+            .OnComplete(() => star.Hidden());
     }
 }

@@ -9,11 +9,17 @@ public sealed partial class UIFlyStar
         return system.Node.Add<PlayParticles>();
     }
 
-    [Template(UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE)]
-    private void LayOut() => stars = [.. Enum.GetNames<Seat>().Select(Node.AsScreen().AddChild).Select(star => star.Add(new PlayStarSkeleton
+    private static PlayStarSkeleton LayOutStar(Node star) => star.Add(new PlayStarSkeleton
     {
         tuoweiPartice = AddParticleGroup(star, "Flights/StarTrail"),
         starPrticle = AddParticleGroup(star, "Results/StarBurst"),
         skeleton = star.AddSkeleton("Flights/Star"),
-    }))];
+    });
+
+    [Template(UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE)]
+    private void LayOut()
+    {
+        Node.AsScreen();
+        stars = Array.ConvertAll(Enum.GetNames<Seat>(), seat => LayOutStar(Node.AddChild(seat)));
+    }
 }

@@ -79,5 +79,6 @@ public sealed partial class UIFlyStar : BaseUI
         });
     }
 
-    private sealed record Flight(Seat Seat, string Animation, string? AppearEvent, string MoveEvent, Vector2 TrailOffset, string Sound);
+    private sealed record Flight(
+        Seat Seat, string Animation, string? AppearEvent, string MoveEvent, Vector2 TrailOffset, string Sound);
 }

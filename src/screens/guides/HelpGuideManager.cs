@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The help of levels and props. There are no videos yet, so a level's help is one sentence and a prop has none.</summary>
+/// <summary>The help of levels and props. With no videos yet, a level's is a short text and a prop has none.</summary>
 public static class HelpGuideManager
 {
     /// <returns>False when there is nothing to show; the callback is not called then.</returns>
@@ -11,6 +11,7 @@ public static class HelpGuideManager
     {
         var goal = LanguageManager.GetValue(Common.GetModeTargetDes(LevelManager.RequireLevelData(level).PassMode));
         UIManager.Instance.ShowUI(viewName);
-        UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS).SetAlertStr(LanguageManager.Format("help_level", goal));
+        UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS)
+            .SetAlertStr(LanguageManager.Format("help_level", goal));
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class UIEnterLevelInfo : PopupUI
         LevelManager.levelOutProps.Clear();
 
         var goal = LevelManager.RequireLevelData(level).PassMode;
-        (modelIcon.Sprite, targetDesLabel.Value) = (Common.GetModelIcon(goal), LanguageManager.GetValue(Common.GetModeTargetDes(goal)));
+        modelIcon.Sprite = Common.GetModelIcon(goal);
+        targetDesLabel.Value = LanguageManager.GetValue(Common.GetModeTargetDes(goal));
         var stars = DataManager.TryGetLevelInfoByLevel(level, out var record) ? record.star : 0;
         foreach (var (index, star) in LightStarList.Index())
         {

@@ -6,9 +6,10 @@ public sealed partial class UIGamePaused
     {
         var well = row.AddWell(248, 116).Named(name);
         well.AddIcon(icon, 84).At(-66, 0);
-        var button = well.Add(new Button { Image = well.AddImage(Kit.Piece("switch_on")).At(50, -2) });
+        var (on, off) = (Kit.Piece("switch_on"), Kit.Piece("switch_off"));
+        var button = well.Add(new Button { Image = well.AddImage(on).At(50, -2) });
         well.Add<ClickBtnSound>();
-        return well.Add(new TriggerButton { target = button, onSprite = Kit.Piece("switch_on"), offSprite = Kit.Piece("switch_off") });
+        return well.Add(new TriggerButton { target = button, onSprite = on, offSprite = off });
     }
 
     private static KitButton AddAction(Node parent, string name, Hue hue, string key, string icon)

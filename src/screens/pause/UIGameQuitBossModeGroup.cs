@@ -8,7 +8,8 @@ public sealed class UIGameQuitBossModeGroup : QuitGroup
         var block = parent.AddColumn(Dialog.ContentWidth, 24).Named("BossBlock");
         var tally = new GoalTally(block);
         tally.Separator.Hidden();
-        tally.Total.Hidden();
-        return block.Add(new UIGameQuitBossModeGroup { progress = tally, warningTxt = block.AddProse("", Dialog.ContentWidth, 27) });
+        tally.totalCount.Hidden();
+        var warning = block.AddProse("", Dialog.ContentWidth, 26);
+        return block.Add(new UIGameQuitBossModeGroup { progress = tally, warningTxt = warning });
     }
 }

@@ -7,12 +7,15 @@ public sealed partial class GameWinAward
 
     private void LayOut()
     {
-        var panel = panelRectTransform = Node.AddChild("Banner").At(0, 110).Lifted(Depths.Effect).Hidden();
-        panel.AddSkeleton("Results/Rays").Scaled(0.9f);
+        veil = Node.AsScreen(Depths.Effect).AddDim();
+        (veil.Alpha, veil.CatchesPointer) = (0, false);
+
+        var panel = panelRectTransform = Node.AddChild("Banner").At(0, 110).Hidden();
+        panel.AddSkeleton("Results/Rays").Scaled(1.15f);
         panel.AddImage("Results/laurel").At(0, -44);
         panel.AddRibbon("", Hue.Go).Label.Localized("win_goal_reached").Node.Parent!.Scaled(0.86f).At(0, 108);
 
-        var row = panel.AddRow(14).At(0, -34);
+        var row = panel.AddRow(14).At(0, -30);
         modeIcon = row.AddChild("Goal").Sized(112).Add<Image>().Hidden();
         bossIcon = row.AddChild("Boss").Sized(112).Add<Image>().Hidden();
         awardText = row.AddHeadline("", 72).FittedTo(210);

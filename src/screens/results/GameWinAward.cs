@@ -8,6 +8,10 @@ public sealed partial class GameWinAward : Component
     private const float DropHeight = 950;
     private const float DropSeconds = 0.6f;
     private const float StaySeconds = 1.5f;
+    private const float VeilAlpha = 0.62f;
+
+    /// <summary>Calms the level behind the banner.</summary>
+    private Image veil = null!;
 
     private Node panelRectTransform = null!;
     private Image modeIcon = null!;
@@ -41,10 +45,11 @@ public sealed partial class GameWinAward : Component
         panelRectTransform.Active = true;
         Tween.Sequence()
             .Append(panelRectTransform.TweenAnchoredPosition(gameWinAwardObjInitPosition, DropSeconds).SetEase(Ease.OutBack))
+            .Join(veil.TweenAlpha(VeilAlpha, DropSeconds))
             .Append(() => Array.ForEach(particles, burst => burst.Replay()))
             .AppendInterval(StaySeconds)
             .SetTarget(panelRectTransform)
-            .OnComplete(() => panelRectTransform.Active = false)
+            .OnComplete(() => (panelRectTransform.Active, veil.Alpha) = (false, 0))
             .OnComplete(callback);
     }
 

@@ -27,7 +27,8 @@ public sealed partial class GameWinDetailPanel : Component
         m_BonusDoubleHitText.Value = Plain(LevelManager.bonusTotalCombo);
         m_TimeText.Value = TimeUtils.GetCountDownTimeFormat((int)LevelManager.takeTime, TimeFormat.AUTO);
 
-        m_WordCountScoreText.Value = Plain(ConfigLoaderUtils.Get<int>(ConfigEnum.NORMAL_ANSWER_SCORE) * LevelManager.findWordCount);
+        var scorePerWord = ConfigLoaderUtils.Get<int>(ConfigEnum.NORMAL_ANSWER_SCORE);
+        m_WordCountScoreText.Value = Plain(scorePerWord * LevelManager.findWordCount);
         m_SurplusStepScoreText.Value = Added(LevelManager.surplusStepScore);
         m_DoubleHitScoreText.Value = Added(LevelManager.normalComboScore);
         m_BonusScoreText.Value = Added(LevelManager.bonusScore);

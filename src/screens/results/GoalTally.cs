@@ -11,24 +11,24 @@ public sealed class GoalTally
     {
         var row = parent.AddWell(Dialog.ContentWidth, Height).Named("Progress").AddRow(14);
         Icon = row.AddChild("Goal").Sized(104).Add<Image>();
-        Current = row.AddHeadline("", 76).Named("Current");
+        curCount = row.AddHeadline("", 76).Named("Current");
         Separator = row.AddCaption("/", 52);
-        Total = row.AddCaption("", 52).Named("Total");
-        Current.SizesNode = Separator.SizesNode = Total.SizesNode = true;
+        totalCount = row.AddCaption("", 52).Named("Total");
+        curCount.SizesNode = Separator.SizesNode = totalCount.SizesNode = true;
     }
 
     public Image Icon { get; }
 
-    public Text Current { get; }
+    public Text curCount { get; }
 
     public Text Separator { get; }
 
-    public Text Total { get; }
+    public Text totalCount { get; }
 
     public void Show(Sprite? icon, int current, int total)
     {
         Icon.Sprite = icon;
-        Current.Value = current.ToString(CultureInfo.InvariantCulture);
-        Total.Value = total.ToString(CultureInfo.InvariantCulture);
+        curCount.Value = current.ToString(CultureInfo.InvariantCulture);
+        totalCount.Value = total.ToString(CultureInfo.InvariantCulture);
     }
 }

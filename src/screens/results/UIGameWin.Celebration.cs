@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glyphvale;
 
@@ -33,7 +33,7 @@ public sealed partial class UIGameWin
     {
         var moves = LevelView.moveNumTxt;
         moves.Node.PunchScale(0.5f, 0.5f);
-        Tween.Value(Level.Moves.current, 0, DrainSeconds, left => moves.Value = ((int)left).ToString(CultureInfo.InvariantCulture))
+        Tween.Value(Level.Moves.current, 0, DrainSeconds, left => moves.Value = Invariant($"{(int)left}"))
             .SetDelay(DrainDelay)
             .SetTarget(Node);
     }
@@ -78,7 +78,7 @@ public sealed partial class UIGameWin
             return;
         }
 
-        starAnimPlayer.SetAnimation("born" + starNum.ToString(CultureInfo.InvariantCulture));
+        starAnimPlayer.SetAnimation(Invariant($"born{starNum}"));
         for (var star = 1; star <= starNum; star++)
         {
             Tween.After(SecondsPerStar * star, () => SoundManager.Instance.PlaySound("Sound/sound_getStar_1")).SetTarget(Node);

@@ -113,11 +113,17 @@ public sealed partial class UIGameWin : BaseUI
         EventManager.PiggyBankAmountChanged -= ShowSavedPiggyBank;
     }
 
-    private static void TrackTutorial(string button)
+    private static void TrackTutorial(bool isNext)
     {
-        if (User.level - 1 is >= 1 and <= LastTutorialLevel and var wonLevel)
+        var step = User.level switch
         {
-            DataStatisticsManager.GetInstance().TrackGuide(FormattableString.Invariant($"点击第{wonLevel}关{button}"));
+            2 => isNext ? "点击第1关Next" : "点击第1关Close",
+            3 => isNext ? "点击第2关Next" : "点击第2关Close",
+            _ => null,
+        };
+        if (step is not null)
+        {
+            DataStatisticsManager.GetInstance().TrackGuide(step);
         }
     }
 
@@ -135,7 +141,7 @@ public sealed partial class UIGameWin : BaseUI
 
     private void Leave(bool autoPlayNextLevel)
     {
-        TrackTutorial(autoPlayNextLevel ? "Next" : "Close");
+        TrackTutorial(isNext: autoPlayNextLevel);
         if (User.level <= LastTutorialLevel)
         {
             opaqueMaskObj.Active = true;
