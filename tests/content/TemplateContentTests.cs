@@ -12,6 +12,7 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
     private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
     private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
+    private const string Chest = UIManager.TemplateFolder + UIModuleEnum.UIClaimChest;
 
     private readonly Node canvas;
 
@@ -44,6 +45,10 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
+    [InlineData(Chest, "born", "")]
+    [InlineData(Chest, "hit01", "attack")]
+    [InlineData(Chest, "hit02", "attack")]
+    [InlineData(Chest, "disappear", "")]
     [InlineData(WinScreen, "born1", "attack1")]
     [InlineData(WinScreen, "born2", "attack1 attack2")]
     [InlineData(WinScreen, "born3", "attack1 attack2 attack3")]

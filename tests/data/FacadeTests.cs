@@ -153,8 +153,8 @@ public class FacadeTests : InstalledGameTest
 
         Buy(new ShopItemData { Display = 1, CoinNumber = 50, IfXianGou = 1, XianGouNum = 1, ItemId3 = Hint, ItemNum3 = 4 });
 
-        var shown = UIManager.Instance.GetUI<UIShowAward>("Common/UIShowAward").Awards;
-        Assert.Equal([(1601001, 50), (Hint, 4)], shown.Select(award => (award.id, award.count)));
+        var shown = UIManager.Instance.GetUI<UIShowAward>("Common/UIShowAward").Node.GetAllInChildren<UIAwardProps>();
+        Assert.Equal([(1601001, 50), (Hint, 4)], shown.Select(prize => (prize.ItemInfo!.Id, prize.ItemInfo.Count)));
         Assert.Equal((250, 4, 1), (Coins, DataManager.GetPropsCount(Hint), DataManager.GetTempProductBuyCount("product")));
         Assert.Null(PurchaserManager.GetProductInfoByProductId("product"));
     }

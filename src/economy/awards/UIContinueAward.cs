@@ -3,20 +3,27 @@ namespace Glyphvale;
 /// <summary>The items that come with a continue: their icons in a row, with a plus between them.</summary>
 public sealed class UIContinueAward : Component
 {
+    /// <summary>Up to this many items are shown larger.</summary>
+    private const int FewItems = 2;
+
+    private readonly List<UIContinueAddItem> m_AwardItemList = [];
+
     public static UIContinueAward AddTo(Node parent) => parent.AddRow(0).Named("Awards").Add<UIContinueAward>();
 
     public void SetData(List<int> ids)
     {
-        Node.Children.ToList().ForEach(child => child.DestroyNow());
-        foreach (var id in ids)
+        while (m_AwardItemList.Count < ids.Count)
         {
-            if (Node.Children.Count > 0)
-            {
-                Node.AddHeadline("+", 60).Sized(40, 60);
-            }
+            m_AwardItemList.Add(UIContinueAddItem.AddTo(Node));
+        }
 
-            var icon = ResourceManager.LoadSprite("Atlas_Item", TableManager.TableItem.GetElement(id)!.ItemIcon)!;
-            Node.AddImage(icon).Sized(ids.Count > 2 ? 136 : 168);
+        foreach (var (index, item) in m_AwardItemList.Index())
+        {
+            item.SetActive(index < ids.Count);
+            if (index < ids.Count)
+            {
+                item.SetData(ids[index], size: ids.Count > FewItems ? 136 : 168, isLast: index == ids.Count - 1);
+            }
         }
     }
 }

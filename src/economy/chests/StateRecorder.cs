@@ -1,8 +1,16 @@
 namespace Glyphvale;
 
-/// <summary>Brackets a change of a chest's progress. It records nothing.</summary>
+/// <summary>A chest's state and progress. Setting them tells nobody: the owner calls <see cref="OnStateChanged"/>.</summary>
 public sealed class StateRecorder<T>
+    where T : struct
 {
+    public event Action? StateChanged;
+
+    public T State { get; set; }
+
+    public int Value { get; set; }
+
+    /// <summary>With <see cref="EndRecord"/>, it brackets a win's change of the saved progress. Neither records anything.</summary>
     public void BeginRecord()
     {
     }
@@ -10,4 +18,6 @@ public sealed class StateRecorder<T>
     public void EndRecord()
     {
     }
+
+    public void OnStateChanged() => StateChanged?.Invoke();
 }

@@ -11,6 +11,12 @@ public sealed class ProductInfo(ShopItemData row)
     /// <summary>0 keeps the product off the shop screen.</summary>
     public int Display => row.Display;
 
+    /// <summary>In yuan.</summary>
+    public int Price1 => row.Cost1;
+
+    /// <summary>In dollars.</summary>
+    public float Price2 => row.Cost2;
+
     public int LimiteBuy => row.IfXianGou;
 
     public int LimiteBuyCount => row.XianGouNum;

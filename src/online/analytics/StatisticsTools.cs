@@ -10,6 +10,10 @@ public static class StatisticsTools
     {
     }
 
+    public static void TutorialComplete(int completeLevel)
+    {
+    }
+
     public static void FirstLogin()
     {
     }

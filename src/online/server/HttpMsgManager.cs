@@ -13,5 +13,7 @@ public static class HttpMsgManager
 
     public static void SendAllGameData(Action<bool>? callback) => callback?.Invoke(false);
 
+    public static void SyncChest(Action<bool>? callback) => callback?.Invoke(false);
+
     public static void SendLevelWinData(LevelWinData data, Action<LevelWinData, bool> callback) => callback(data, false);
 }

@@ -1,0 +1,19 @@
+namespace Glyphvale;
+
+/// <summary>A prize that makes a prop cheaper for a while.</summary>
+public sealed class UIDiscountAward : UICommonAward
+{
+    private const float TimeFontSize = 19;
+
+    public Text discountTxt { get; set; } = null!;
+
+    protected override void ShowTerms(ItemItemData item)
+    {
+        timeTxt.FontSize = TimeFontSize;
+        ShowTime(item.LimitTime);
+        discountTxt.SetActive(item.LimitTime > 0);
+
+        // Rounded, or a factor of 0.8 would read 19.999998.
+        discountTxt.Value = FormattableString.Invariant($"-{(1 - item.Discount) * 100:0.##}%");
+    }
+}
