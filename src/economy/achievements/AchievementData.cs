@@ -1,9 +1,13 @@
 namespace Glyphvale;
 
-/// <summary>The achievement counters of the save. Their tasks are not evaluated yet.</summary>
-public static class AchievementData
+/// <summary>The saved counters of what the player has done.</summary>
+public static partial class AchievementData
 {
-    private static Dictionary<string, int> Counters => GameData.Current.PlayerData.AchievementData;
+    private const int AlphabetLength = 26;
+
+    private static PlayerData Player => GameData.Current.PlayerData;
+
+    private static Dictionary<string, int> Counters => Player.AchievementData;
 
     public static int GetAchievementData(AchievementTypeEnum taskEnum) => Counters.GetValueOrDefault(taskEnum.ToString());
 
@@ -19,23 +23,38 @@ public static class AchievementData
             Counters[type.ToString()] = GetAchievementData(type) + gain;
         }
 
+        CheckAchievementTaskComplete();
         if (gains.Count > 0)
         {
             GameData.Current.Save();
         }
     }
 
+    public static void SetAchievementData(AchievementTypeEnum taskEnum, int value)
+    {
+        Counters[taskEnum.ToString()] = value;
+        CheckAchievementTaskComplete();
+        GameData.Current.Save();
+    }
+
     public static void SaveWord(string word)
     {
         DataManager.AddWord(word);
-        GameData.Current.PlayerData.CompletedWords.TryAdd(word, 0);
+        if (Player.CompletedWords.TryAdd(word, 0))
+        {
+            SetAchievementData(AchievementTypeEnum.WALKING_DIC, Player.CompletedWords.Count);
+            RecountLetters();
+        }
     }
 
     public static void SaveBonusWord(string word)
     {
         DataManager.AddBonusWord(word);
         SaveWord(word);
-        GameData.Current.PlayerData.CompletedBonusWords.TryAdd(word, 0);
+        if (Player.CompletedBonusWords.TryAdd(word, 0))
+        {
+            SetAchievementData(AchievementTypeEnum.WIDE_RANGE, Player.CompletedBonusWords.Count);
+        }
     }
 
     public static void UseProps(int id, int num)
@@ -46,8 +65,14 @@ public static class AchievementData
         }
     }
 
-    public static void InitAchievementTaskData(bool isFromServer)
+    private static void RecountLetters()
     {
+        var known = GetAchievementData(AchievementTypeEnum.OMNISCIENT_ELDERS);
+        if (known < AlphabetLength)
+        {
+            var letters = Player.CompletedWords.Keys.SelectMany(word => word).Distinct().Take(AlphabetLength).Count();
+            PlusAchievementData(AchievementTypeEnum.OMNISCIENT_ELDERS, letters - known);
+        }
     }
 
     private static AchievementTypeEnum? CounterOf(PropsEnum prop) => prop switch

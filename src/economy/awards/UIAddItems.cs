@@ -41,7 +41,7 @@ public sealed class UIAddItems : BaseUI
             var start = UIAwardProps.PlaceInRow(index, infos.Count);
             moneyChanged |= info.Type == PropsTypeEnum.MONEY;
             powerChanged |= info.Type == PropsTypeEnum.POWER;
-            currentItems.Add(info.Type == PropsTypeEnum.MONEY ? FlyCoins(info, start) : FlyPrize(info, start));
+            currentItems.Add(FlyPrize(info, start));
         }
     }
 
@@ -60,13 +60,6 @@ public sealed class UIAddItems : BaseUI
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIADD_ITEMS)]
     private void LayOut() => container = Node.AsScreen().AddChild("Container").At(0, 60);
-
-    private AddCredits FlyCoins(ItemInfoWithType info, Vector2 start)
-    {
-        var coins = AddCredits.AddTo(container).At(start.X, start.Y);
-        coins.SetAmount(info, _ => OnArrived(coins, info));
-        return coins;
-    }
 
     private UIAwardProps FlyPrize(ItemInfoWithType info, Vector2 start)
     {
@@ -89,11 +82,6 @@ public sealed class UIAddItems : BaseUI
         currentItems.Remove(item);
         item.DestroySelf();
         EventManager.UpdatePropsCountNotice(info.Id);
-        if (info.Type != PropsTypeEnum.MONEY && PlayLevelEntry.Instance.Exists())
-        {
-            PlayLevelEntry.Instance.TriggerAnimation();
-        }
-
         if (currentItems.Count == 0)
         {
             PromtManager.Instance.LockScreen(false);
