@@ -78,6 +78,20 @@ public static partial class Kit
         }
     }
 
+    /// <summary>Lets a picture that is no <see cref="KitButton"/> swell under the pointer and shrink when pressed.</summary>
+    public static void ReactTo(this Node picture, ButtonState state)
+    {
+        const float Seconds = 0.08f;
+        var scale = state switch
+        {
+            ButtonState.Pressed => 0.92f,
+            ButtonState.Hovered => 1.04f,
+            _ => 1,
+        };
+        picture.KillTweens();
+        picture.TweenScale(scale, Seconds).SetRealTime();
+    }
+
     /// <summary>Gives the button's label the text of a language key.</summary>
     public static KitButton Localized(this KitButton button, string key)
     {

@@ -52,6 +52,15 @@ public static partial class Kit
             return new Labelled(badge, badge.Node.AddChild("Label").Add(new Text { Value = text, FontSize = 24, SizesNode = true }));
         }
 
+        /// <summary>An empty badge for a saving or a countdown, whose text is outlined to stand out on the lighter hues.</summary>
+        public Labelled AddTag(string name, Hue hue)
+        {
+            var tag = parent.AddBadge("", hue);
+            tag.Label.Outline = Palette.Darkest(hue);
+            tag.Node.Name = name;
+            return tag;
+        }
+
         /// <summary>A short caption on a parchment pill.</summary>
         public Labelled AddPill(string text, float width)
         {

@@ -3,7 +3,6 @@ namespace Glyphvale;
 public sealed partial class UIGameInItem
 {
     private const float Size = 124;
-    private const float ReactSeconds = 0.08f;
 
     /// <param name="icon">A sprite of content/art/Icons.svg, which also names the node.</param>
     /// <param name="badgeSide">Where the count sits: -1 left, 1 right.</param>
@@ -17,7 +16,7 @@ public sealed partial class UIGameInItem
         bgImage = Node.Sized(Size).AddImage(bgSprites[0]);
         icon = bgImage.Node.AddIcon(iconName, 74).At(0, 2);
         Node.Add<ClickBtnSound>();
-        Node.Add<Button>().StateChanged += React;
+        Node.Add<Button>().StateChanged += bgImage.Node.ReactTo;
         if (canCancel)
         {
             cancelBtnObj = Node.AddRoundButton("Cancel", "cross", Hue.Leave, Size).Hidden().Node;
@@ -30,22 +29,8 @@ public sealed partial class UIGameInItem
         (countBg, itemCountTxt) = Node.AddBadge("");
         countBg.Named("Count").At(corner.X, corner.Y);
 
-        var discount = Node.AddBadge("", Hue.Offer);
-        (limitTimeDiscount, limitTimeDiscountTxt) = (discount.Node.Named("Discount").Scaled(0.88f).At(0, 54), discount.Label);
-        var freeUse = Node.AddBadge("", Hue.Go);
-        (limitTimeUse, limitTimeUseTxt) = (freeUse.Node.Named("FreeUse").Scaled(0.88f).At(0, -50), freeUse.Label);
-        (discount.Label.Outline, freeUse.Label.Outline) = (Palette.Darkest(Hue.Offer), Palette.Darkest(Hue.Go));
-    }
-
-    private void React(ButtonState state)
-    {
-        var scale = state switch
-        {
-            ButtonState.Pressed => 0.92f,
-            ButtonState.Hovered => 1.04f,
-            _ => 1,
-        };
-        bgImage.Node.KillTweens();
-        bgImage.Node.TweenScale(scale, ReactSeconds).SetRealTime();
+        var (discount, freeUse) = (Node.AddTag("Discount", Hue.Offer), Node.AddTag("FreeUse", Hue.Go));
+        (limitTimeDiscount, limitTimeDiscountTxt) = (discount.Node.Scaled(0.88f).At(0, 54), discount.Label);
+        (limitTimeUse, limitTimeUseTxt) = (freeUse.Node.Scaled(0.88f).At(0, -50), freeUse.Label);
     }
 }
