@@ -41,10 +41,11 @@ public sealed class FragmentTests
         game.WaitForTurn();
         Assert.Equal((1, 2), game.Progress());
 
-        // Only the second fragment's cells, by hints alone.
+        // The new layout may have put unfound cells in the first column; here it surely has. Hints reveal all the others.
         game.Arrange(static () =>
         {
             var play = LevelManager.basePlay!;
+            play.GetAllCells().FindAll(cell => cell.col == 0).ForEach(cell => cell.SetNotFindState());
             play.ShootHintEffect(play.Effects, play.GetAllCells().FindAll(cell => cell.col > 0), null, forceHint: true);
         });
         game.WaitUntil(game.IsWon);
