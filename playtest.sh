@@ -13,5 +13,8 @@ else
   set_up "${window_needs[@]}"
 fi
 
+# The benchmark measures the game as it ships; see the playtest's project file.
+[[ ${1-} != bench ]] || export DOTNET_TieredPGO=1
+
 build tools/playtest
 exec "${playtest[@]}" "$@"
