@@ -88,8 +88,11 @@ public partial class BasePlay
         _ => false,
     };
 
-    /// <summary>The goal comes first, so reaching it with the last move wins.</summary>
-    public GameState GameWinState() => CalcWinCondition() ? GameState.WIN : Moves.ReachMin() ? GameState.LOSE : GameState.PLAYING;
+    /// <summary>The goal comes first, so reaching it with the last move wins. Moves that are on their way count.</summary>
+    public GameState GameWinState() =>
+        CalcWinCondition() ? GameState.WIN
+        : Moves.ReachMin() && !operateLocker.IsLock(OperateLocks.AddMoves) ? GameState.LOSE
+        : GameState.PLAYING;
 
     protected virtual bool FindAllWords() => allWordList.TrueForAll(word => word.hasFind);
 

@@ -46,6 +46,20 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_word_that_lands_before_the_moves_of_a_continue_does_not_lose_the_level_again()
+    {
+        using var game = new TestLevel { Moves = 2 }.Enter();
+        game.Flick("stare");
+        game.Flick("srt");
+
+        game.Tap("Continue");
+        Assert.False(game.IsSettled());
+        game.WaitForTurn();
+
+        Assert.Equal((false, 5), (game.IsLevelOver(), game.Moves()));
+    }
+
+    [Fact]
     public void A_word_that_the_boss_takes_back_stays_unfound_until_it_is_spelled_again_and_then_does_not_hit()
     {
         using var game = BossLevel.Enter();
