@@ -4,13 +4,18 @@ namespace Glyphvale;
 public static class FragmentLayout
 {
     /// <param name="id">The crossword's size.</param>
-    public static List<FragmentRect> GetRandomFragmentLayout(int id)
+    public static List<FragmentRect> GetRandomFragmentLayout(int id) => GetRandomFragmentLayout(id, hasCell: _ => true);
+
+    /// <summary>One of the sets with the fewest fragments that cover no cell, since those would clear for free.</summary>
+    public static List<FragmentRect> GetRandomFragmentLayout(int id, Func<Pos, bool> hasCell)
     {
         var row = TableManager.TableFragmentLayout.GetElement(id);
-        List<Tuple5<int>>[] sets = row is null ? [] : [row.Layout1, row.Layout2, row.Layout3, row.Layout4, row.Layout5];
-        return sets.Where(set => set.Count > 0).RandomSubList(1) is [var chosen]
-            ? chosen.ConvertAll(rect => new FragmentRect(rect.field1, rect.field2, rect.field3, rect.field4, rect.field5))
-            : throw new ArgumentOutOfRangeException(nameof(id), id, "The table has no fragments for a crossword of this size.");
+        List<List<Tuple5<int>>> sets = row is null ? [] : [row.Layout1, row.Layout2, row.Layout3, row.Layout4, row.Layout5];
+        sets.Shuffle();
+        return sets.Where(set => set.Count > 0)
+            .Select(set => set.ConvertAll(at => new FragmentRect(at.field1, at.field2, at.field3, at.field4, at.field5)))
+            .MinBy(set => set.Count(rect => !rect.GetFragmentPosArray().Any(hasCell)))
+            ?? throw new ArgumentOutOfRangeException(nameof(id), id, "The table has no fragments for a crossword of this size.");
     }
 
     public static Color GetFragmentColor(int flag) => flag switch

@@ -47,7 +47,7 @@ public partial class BasePlay
         }
         else if (Goal == GameWinMode.FRAGMENT && answerLayout is not null)
         {
-            fragments.AddRange(FragmentLayout.GetRandomFragmentLayout(answerLayout.GetSize()));
+            fragments.AddRange(FragmentLayout.GetRandomFragmentLayout(answerLayout.GetSize(), cellsDictionary.ContainsKey));
             fragments.ForEach(SetFragmentLayout);
         }
 

@@ -52,6 +52,24 @@ public sealed class FragmentTests
         Assert.Equal((2, 2), game.Progress());
     }
 
+    [Fact]
+    public void Sets_whose_fragments_all_cover_a_cell_are_preferred_and_take_turns()
+    {
+        using var game = Level.Enter();
+
+        var drawn = game.Read(static () =>
+        {
+            var row = TableManager.TableFragmentLayout.GetElement(5)!;
+            row.Layout1 = [new(1, 0, 0, 2, 2), new(1, 0, 3, 2, 2)];
+            row.Layout2 = [new(2, 0, 0, 2, 2), new(2, 3, 1, 2, 2)];
+            row.Layout3 = [new(3, 3, 0, 2, 4)];
+            return Enumerable.Range(0, 40).Select(_ => FragmentLayout.GetRandomFragmentLayout(5, pos => pos.row < 2)[0].flag)
+                .Distinct().Order().ToList();
+        });
+
+        Assert.Equal([2, 3], drawn);
+    }
+
     private static int CellsWithoutTheirPiece()
     {
         var play = LevelManager.basePlay!;
