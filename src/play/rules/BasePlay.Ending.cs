@@ -82,10 +82,15 @@ public partial class BasePlay
         EventManager.LevelEnd(isNewLevel: false);
     }
 
-    /// <summary>A level can end behind its pause screen, which must not go on offering to leave it.</summary>
-    private static void ClosePauseScreens()
+    /// <summary>A level can end behind a dialog that the player opened from it, which must not outlast the level.</summary>
+    private static void CloseDialogs()
     {
-        foreach (var name in new[] { UIModuleEnum.UIGAME_QUIT, UIModuleEnum.UIGAME_PAUSED }.Where(UIManager.Instance.IsUIVisible))
+        string[] dialogs =
+        [
+            UIModuleEnum.UIGAME_QUIT, UIModuleEnum.UIGAME_PAUSED, UIModuleEnum.UISHOWBONUS, UIModuleEnum.UIBUYPROPS,
+            UIModuleEnum.UIGAME_DICTIONARY, UIModuleEnum.UIGAME_DICTIONARY_SINGLE,
+        ];
+        foreach (var name in dialogs.Where(UIManager.Instance.IsUIVisible))
         {
             UIManager.Instance.HideUI(name);
         }
@@ -93,7 +98,7 @@ public partial class BasePlay
 
     private void GameOverHandle()
     {
-        ClosePauseScreens();
+        CloseDialogs();
         StopAssignHint();
         mainGameView.IsGameWin = LevelManager.ISGameWin();
         LineDrawer.canDraw = false;

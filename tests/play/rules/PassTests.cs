@@ -95,16 +95,21 @@ public sealed class PassTests
         game.WinLevel();
     }
 
-    [Fact]
-    public void A_level_that_ends_behind_the_pause_screen_closes_it()
+    [Theory]
+    [InlineData("Pause", UIModuleEnum.UIGAME_PAUSED)]
+    [InlineData("BonusJar", UIModuleEnum.UISHOWBONUS)]
+    [InlineData("Dictionary", UIModuleEnum.UIGAME_DICTIONARY)]
+    public void A_level_that_ends_behind_a_dialog_closes_it(string button, string dialog)
     {
         using var game = new TestLevel { Goal = GameWinMode.PART_WORD, Target = 3 }.Enter();
+        game.PlayWords("set");
+        game.Wait(2);
 
         game.Flick("tea");
-        game.PressBack();
-        Assert.True(game.Shows(UIModuleEnum.UIGAME_PAUSED));
+        game.Tap(button);
+        Assert.True(game.Shows(dialog));
         game.WaitUntil(game.IsWon);
 
-        Assert.False(game.Shows(UIModuleEnum.UIGAME_PAUSED));
+        Assert.False(game.Shows(dialog));
     }
 }
