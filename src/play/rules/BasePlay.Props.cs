@@ -131,11 +131,10 @@ public partial class BasePlay
 
     private void UpdateLoupeHint()
     {
-        if (basePan.GetLoupePanletter() is { } tile)
+        if (basePan.GetLoupePanletter() is { } badged)
         {
-            basePan.panLetterList.ForEach(other => other.loupeTxt.Value = "");
-            var letter = basePan.loupeLetter;
-            tile.SetLoupeHint(letter, allCellList.Count(cell => !cell.hasFind && cell.letter == letter));
+            var count = allCellList.Count(cell => !cell.hasFind && cell.letter == basePan.loupeLetter);
+            basePan.panLetterList.ForEach(tile => tile.SetLoupeHint(basePan.loupeLetter, tile == badged ? count : 0));
         }
     }
 

@@ -35,7 +35,19 @@ public sealed class PropTests
 
         Assert.Equal($"{cells - 1}", Badge());
 
-        string Badge() => game.Read(() => LevelManager.basePlay!.basePan.GetPanLetterByLetter(letter)!.loupeTxt.Value);
+        // Another magnifier moves the badge, and leaves no empty one behind.
+        game.Arrange(() =>
+        {
+            while (LevelManager.basePlay!.basePan.loupeLetter == letter)
+            {
+                LevelManager.basePlay.ShowLoupeHint(gameStart: false, _ => { });
+            }
+        });
+        Assert.NotEmpty(Badge());
+
+        static IEnumerable<Text> Badges() => LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.loupeTxt);
+
+        string Badge() => game.Read(static () => Badges().Single(badge => badge.Node.Parent!.Parent!.Active).Value);
     }
 
     [Fact]
