@@ -53,6 +53,17 @@ public sealed class GridTests : BoardTest
         Assert.All(tea.cellList, cell => Assert.Equal((true, 1f, 1f), (cell.hasShow, cell.findBg.Alpha, cell.letterTxt.Alpha)));
     }
 
+    [Fact]
+    public void A_crossing_keeps_its_letter_when_one_word_lands_while_the_other_is_on_its_way()
+    {
+        crossing.Animate(null);
+        crossing.DoFadeCellBg(0);
+
+        Player.Wait(1);
+
+        Assert.Equal(1, crossing.letterTxt.Alpha);
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(0.4)]

@@ -43,11 +43,7 @@ public sealed partial class Cell
         {
             Remove(copy.Node);
             ShowSpellEffect();
-            if (!hasShow)
-            {
-                ShowLetter(Look.answerColor);
-            }
-
+            ShowLetter(Look.answerColor);
             face.PunchScale(-0.14f, 0.2f);
             callBack?.Invoke(this);
         }
