@@ -33,7 +33,7 @@ public sealed partial class UIGameInItem : Component
     /// <summary>Takes the prop, whether the use is free, and what follows it. A tap is not free and has no sequel.</summary>
     public Action<ItemData, bool, Action?>? callback { get; set; }
 
-    private bool IsLocked => ItemData.needLock && !ItemData.completeUnlock;
+    public bool IsLocked => ItemData.needLock && !ItemData.completeUnlock;
 
     private ItemItemData Row => TableManager.TableItem.GetElement(ItemData.id)!;
 

@@ -46,7 +46,7 @@ public sealed partial class UIMainGameView
     /// <summary>Reminds a player who is stuck of the cell hint.</summary>
     public void PlayAssignHint()
     {
-        if (!IsLocked(StockOf(PropsEnum.POINT_HINT)))
+        if (!assignHintCellProps.IsLocked)
         {
             assignHintCellProps.Node.PunchPosition(new Vector2(0, 10), 2, vibrato: 4).SetEase(Ease.OutSine);
         }
@@ -96,8 +96,6 @@ public sealed partial class UIMainGameView
 
     private static ItemData StockOf(PropsEnum prop) => DataManager.GetPropsData((int)prop)!;
 
-    private static bool IsLocked(ItemData stock) => stock.needLock && !stock.completeUnlock;
-
     /// <summary>A tap on a prop that has run out offers to buy more.</summary>
     private static bool MayUse(ItemData itemData, bool isFree)
     {
@@ -134,9 +132,8 @@ public sealed partial class UIMainGameView
 
     private void SetGameInItem(UIGameInItem widget, PropsEnum id, Action<ItemData, bool, Action?> handler)
     {
-        var stock = StockOf(id);
-        widget.SetData(stock, handler);
-        if (IsLocked(stock) && TableManager.TableItem.GetElement(stock.id)!.OpenLevel <= LevelManager.enterLevel)
+        widget.SetData(StockOf(id), handler);
+        if (widget.IsLocked && TableManager.TableItem.GetElement((int)id)!.OpenLevel <= LevelManager.enterLevel)
         {
             guideItem = widget;
         }

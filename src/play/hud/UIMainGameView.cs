@@ -3,9 +3,6 @@ namespace Glyphvale;
 /// <summary>The screen of a level. It shows what <see cref="BasePlay"/> decides, and hands it the player's taps.</summary>
 public sealed partial class UIMainGameView : BaseUI, IPressHandler
 {
-    /// <summary>The first levels cannot be paused or left: there is no home screen to go to yet.</summary>
-    private const int FirstPausableLevel = 3;
-
     private const float BossScale = 0.9f;
     private const DailyBossType LevelBoss = DailyBossType.COMMON_DAILYBOSS;
 
@@ -144,7 +141,7 @@ public sealed partial class UIMainGameView : BaseUI, IPressHandler
         bonusDisplay.Reset();
         modelCondition.Node.Scale = modelIcon.Node.Scale = Vector2.Zero;
         _effect.SetActive(false);
-        pauseBtn.Active = LevelManager.enterLevel >= FirstPausableLevel;
+        pauseBtn.Active = LevelManager.enterLevel > LevelManager.LastTutorialLevel;
         addMoveAnimPlayer.SetActive(false);
         m_DictionaryBtnObj.Active = false;
         levelDisplayer.SetLevel(LevelManager.enterLevel);
@@ -168,7 +165,7 @@ public sealed partial class UIMainGameView : BaseUI, IPressHandler
     }
 
     public override bool Closeable() =>
-        LevelManager.enterLevel >= FirstPausableLevel
+        LevelManager.enterLevel > LevelManager.LastTutorialLevel
         && IsAllReady
         && IsGameWin is null
         && !UIManager.Instance.IsUIVisible(UIModuleEnum.UIGAME_GUIDE)

@@ -32,11 +32,22 @@ public static partial class LevelManager
     public static void LoadLevel(int level, Action<int, bool> callback)
     {
         GetAnswersFromLibrary(level, answerList, bonusList);
-        UIManager.Instance.ShowUI<UINetWorkWaiting>(UIModuleEnum.UINETWORK_WAITING).DelayShowLoading(SecondsBeforeSpinner);
+        SearchLayout(SecondsBeforeSpinner, layout => callback(level, TryTakeUp(layout)));
+    }
+
+    /// <summary>Lays the answers out while the player waits, and tells the player when that fails.</summary>
+    public static void SearchLayout(float secondsBeforeSpinner, Action<AnswerLayout?> callback)
+    {
+        UIManager.Instance.ShowUI<UINetWorkWaiting>(UIModuleEnum.UINETWORK_WAITING).DelayShowLoading(secondsBeforeSpinner);
         WordLayoutManager.AysncRandomLayout(answerList, layout =>
         {
             UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
-            callback(level, TryTakeUp(layout));
+            if (layout is null)
+            {
+                PromtManager.Instance.ShowPrompt("Calculate word layout is failed!");
+            }
+
+            callback(layout);
         });
     }
 
@@ -82,7 +93,6 @@ public static partial class LevelManager
     {
         if (layout is null)
         {
-            PromtManager.Instance.ShowPrompt("Calculate word layout is failed!");
             return false;
         }
 

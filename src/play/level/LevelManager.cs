@@ -6,6 +6,9 @@ namespace Glyphvale;
 /// </summary>
 public static partial class LevelManager
 {
+    /// <summary>The levels up to this one follow each other without the home screen, and cannot be paused or left.</summary>
+    public const int LastTutorialLevel = 2;
+
     /// <summary>The layout of the last load that succeeded.</summary>
     public static AnswerLayout? answerLayout { get; private set; }
 

@@ -5,7 +5,6 @@ namespace Glyphvale;
 // What becomes of a spelled word.
 public partial class BasePlay
 {
-    private const int LastTutorialLevel = 2;
     private const int ShortestCostlyWord = 3;
     private const float FirstTipDelay = 1;
     private const float RepeatedTipDelay = 3;
@@ -127,7 +126,7 @@ public partial class BasePlay
     protected virtual void OnRightAnswerLogic(Word word)
     {
         var missing = GetAllNotFindWordList();
-        if (LevelManager.enterLevel <= LastTutorialLevel)
+        if (LevelManager.enterLevel <= LevelManager.LastTutorialLevel)
         {
             var eventName = LevelManager.enterLevel == 1 ? "第1关划对词" : "第2关划对词";
             DataStatisticsManager.GetInstance().TrackGuide(Invariant($"{eventName}{allWordList.Count - missing.Count}"));

@@ -45,26 +45,14 @@ public partial class BasePlay
         LogicCommon.FindWordByCrossCell(cell, self, allWordList.FindAll(word => !word.bossAttackMark));
 
     /// <summary>Searches another layout of the same answers, for <see cref="ResetLayout"/> to build.</summary>
-    public virtual void ResetCurLayout(Action<bool> callback)
+    public virtual void ResetCurLayout(Action<bool> callback) => LevelManager.SearchLayout(LayoutSpinnerDelay, layout =>
     {
-        UIManager.Instance.ShowUI<UINetWorkWaiting>(UIModuleEnum.UINETWORK_WAITING).DelayShowLoading(LayoutSpinnerDelay);
-        WordLayoutManager.AysncRandomLayout(LevelManager.answerList, layout =>
+        if (IsRunning)
         {
-            UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
-            if (!IsRunning)
-            {
-                return;
-            }
-
-            if (layout is null)
-            {
-                PromtManager.Instance.ShowPrompt("Calculate word layout is failed!");
-            }
-
             answerLayout = layout ?? answerLayout;
             callback(layout is not null);
-        });
-    }
+        }
+    });
 
     /// <summary>Builds the grid anew with all that the player has achieved. The level must be <see cref="IsSettled"/>.</summary>
     public void ResetLayout(Action? callback)

@@ -7,8 +7,6 @@ public partial class BasePlay
     public const float ScoreCountSeconds = 1.2f;
 
     private const int LongestCombo = 7;
-    private const int NormalComboType = 1;
-    private const int BonusComboType = 2;
     private const int WrongWordsPerNudge = 3;
 
     /// <summary>Bonus words that pay when they reach the counter, or when the level is won.</summary>
@@ -57,7 +55,7 @@ public partial class BasePlay
             }
         }
 
-        if (Moves.current == 1 && LevelManager.enterLevel <= LastTutorialLevel && !isCorrect)
+        if (Moves.current == 1 && LevelManager.enterLevel <= LevelManager.LastTutorialLevel && !isCorrect)
         {
             GuideManager.TryTriggerGuideInLevel(LevelManager.enterLevel);
         }
@@ -110,7 +108,7 @@ public partial class BasePlay
         if (commonComboTimes - 1 is > 0 and var comboLevel)
         {
             var extra = ConfigLoaderUtils.GetList<int>(ConfigEnum.NORMAL_COMBO_SCORE)[comboLevel - 1];
-            mainGameView.comboHitUI.SetData(NormalComboType, comboLevel);
+            mainGameView.comboHitUI.SetData(ComboHitUI.NormalCombo, comboLevel);
             LevelManager.normalTotalCombo++;
             LevelManager.normalComboScore += extra;
             points += extra;
@@ -130,7 +128,7 @@ public partial class BasePlay
         if (bonusComboTimes - 1 is > 0 and var comboLevel)
         {
             LevelManager.bonusTotalCombo++;
-            mainGameView.comboHitUI.SetData(BonusComboType, comboLevel, _ => PayBonusCombo(comboLevel));
+            mainGameView.comboHitUI.SetData(ComboHitUI.BonusCombo, comboLevel, _ => PayBonusCombo(comboLevel));
         }
     }
 

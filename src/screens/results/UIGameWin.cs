@@ -3,9 +3,6 @@ namespace Glyphvale;
 /// <summary>The win: it counts the score up, lands the stars, feeds the piggy bank and leads on.</summary>
 public sealed partial class UIGameWin : BaseUI
 {
-    /// <summary>Up to this level the next one starts straight away, without the home screen.</summary>
-    private const int LastTutorialLevel = 2;
-
     private const int DataStripDepth = Depths.Dialog + 1;
 
     /// <summary>Keeps the pointer from the buttons until the last star has landed, and while the next level loads.</summary>
@@ -142,7 +139,7 @@ public sealed partial class UIGameWin : BaseUI
     private void Leave(bool autoPlayNextLevel)
     {
         TrackTutorial(isNext: autoPlayNextLevel);
-        if (User.level <= LastTutorialLevel)
+        if (User.level <= LevelManager.LastTutorialLevel)
         {
             opaqueMaskObj.Active = true;
             LevelManager.TryEnterLevel(User.level, StartNextLevel);
