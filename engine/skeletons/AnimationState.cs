@@ -63,7 +63,8 @@ public sealed class AnimationState
         (blendLeft, hasPlayed) = (0, false);
     }
 
-    internal void Advance(float seconds)
+    /// <summary>Plays on by this long. The graphic does it in every frame.</summary>
+    public void Advance(float seconds)
     {
         blendLeft = MathF.Max(0, blendLeft - seconds);
         for (var i = 0; i < tracks.Count; i++)

@@ -42,6 +42,16 @@ public static partial class Kit
             return toggle;
         }
 
+        /// <summary>An icon and a switch in a well, half as wide as a dialog's content.</summary>
+        public TriggerButton AddIconSwitch(string name, string icon)
+        {
+            var well = parent.AddWell(248, 116).Named(name);
+            well.AddIcon(icon, 84).At(-66, 0);
+            var button = well.Add(new Button { Image = well.AddImage(Piece("switch_on")).At(50, -2) });
+            well.Add<ClickBtnSound>();
+            return well.Add(new TriggerButton { target = button, onSprite = Piece("switch_on"), offSprite = Piece("switch_off") });
+        }
+
         public Slider AddBar(string name, Hue hue, float width, float height = 44)
         {
             var track = parent.AddImage(Piece("track")).Named(name).Sized(width, height).Node;

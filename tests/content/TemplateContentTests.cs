@@ -53,6 +53,7 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(WinScreen, "born2", "attack1 attack2")]
     [InlineData(WinScreen, "born3", "attack1 attack2 attack3")]
     [InlineData(WinScreen, "born4", "")]
+    [InlineData(UIManager.TemplateFolder + UIModuleEnum.UIMAINUI, "born1", "attack")]
     [InlineData(FlyingStars, "fly1", "attack2 move1")]
     [InlineData(FlyingStars, "fly2", "attack3 move2")]
     [InlineData(FlyingStars, "fly3", "move3")]
@@ -62,7 +63,7 @@ public sealed class TemplateContentTests : InstalledGameTest
     public void An_animation_that_the_game_waits_for_is_there_with_its_events(string template, string animation, string events)
     {
         var skeletons = Template.Load(template).Instantiate(canvas).GetAllInChildren<SkeletonGraphic>()
-            .Select(skeleton => skeleton.Data!).Distinct();
+            .Select(skeleton => skeleton.Data).OfType<SkeletonData>().Distinct();
 
         var played = Assert.Single(skeletons.SelectMany(data => data.Animations), candidate => candidate.Name == animation);
 

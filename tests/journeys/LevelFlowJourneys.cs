@@ -111,8 +111,9 @@ public sealed class LevelFlowJourneys
         Assert.Equal((false, false), (game.Shows(UIModuleEnum.UIGAME_LIFEINFO), game.Stage.QuitRequested));
 
         game.Tap("Play");
-        game.Tap("OK");
+        game.Tap("Close");
         game.Sleep(TimeSpan.FromMinutes(20));
+        game.Wait(1);
         game.EnterLevel();
         Assert.Equal(1, Lives(game));
     }

@@ -19,8 +19,8 @@ public sealed class WinScreenJourneys
         game.Tap("Next");
         game.WaitFor("Start");
         game.KillAndRestart();
-        game.WaitFor("Play");
-        Assert.Equal(("Level 3", "5"), (game.TextOf("Play"), game.TextOf("Lives")));
+        game.WaitFor("Level 3");
+        Assert.Equal(("Level 3", "5"), (game.TextOf("PlayLevel"), game.TextOf("Lives")));
     }
 
     [Fact]

@@ -10,9 +10,6 @@ public sealed partial class GameManager
     private const int FrameRate = 60;
     private const int FirstInstallDelayFrames = 3;
 
-    /// <summary>Players below this level skip the home screen.</summary>
-    private const int FirstHomeLevel = 3;
-
     private int totalSteps = 2;
 
     private static int PlayerLevel => GameData.Current.UserData.level;
@@ -151,7 +148,7 @@ public sealed partial class GameManager
         EngineLog.Info("Start-up is complete.");
         Node.Add<PurchaserManager>();
         EventManager.LevelEndEvent += Reg.OnLevelEnd;
-        if (PlayerLevel < FirstHomeLevel)
+        if (PlayerLevel < FirstHomeLevel.Number)
         {
             Reg.IsGamingStartup = true;
             TryEnterLevel();

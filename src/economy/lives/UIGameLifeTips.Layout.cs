@@ -3,9 +3,54 @@ namespace Glyphvale;
 public sealed partial class UIGameLifeTips
 {
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_LIFEINFO)]
-    private void LayOut() => LayOutNotice("energy_exhaust_title2", "energy_exhaust_des", OwlMood.Asleep, content =>
+    private void LayOut()
     {
-        content.AddCaption("", 34).FittedTo(Dialog.ContentWidth).Localized("energy_exhaust_next");
-        PowerDisplayer.AddTo(content.AddChild("Counter").Sized(Dialog.ContentWidth, 130)).At(16, 0).Scaled(1.4f);
-    });
+        var dialog = new Dialog(Node);
+        (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body.At(0, -70), dialog.Close);
+        dialog.AddOwl(OwlMood.Asleep);
+        title = dialog.AddTitle().Node.Add<Localization>();
+
+        var content = dialog.Content;
+        content.Require<ColumnLayout>().Spacing = 22;
+        AddHeart(content.AddChild("Heart").Sized(Dialog.ContentWidth, 200));
+        AddCountDown(content.AddWell(Dialog.ContentWidth, 104));
+        AddBuyButton(content);
+        AddNotificationSwitch(content.AddChild("Reminder").Sized(Dialog.ContentWidth, 76));
+        askFriendsBtn = content.AddButton("AskFriends", Hue.Neutral, 440).Localized("friend_title_ask");
+        friendsPanel = LifeFriendsPanel.AddTo(Node).Hidden();
+    }
+
+    private void AddHeart(Node stand)
+    {
+        normalHeart = ResourceManager.LoadSprite("Atlas_Item", "img_heart")!;
+        infinityHeart = ResourceManager.LoadSprite("Atlas_Item", "play_object_infinity")!;
+        stand.AddImage("Results/sheen");
+        stand.AddParticles("Results/Twinkle").Scaled(0.8f);
+        heartImg = stand.AddImage(normalHeart).Scaled(2.2f);
+        countText = stand.AddLabel("", 88, Hue.Leave).FittedTo(140).Named("LifeCount").At(0, 8);
+    }
+
+    private void AddCountDown(Node well)
+    {
+        well.AddImage("Results/hourglass").Sized(80).At(-200, 0);
+        countDownTitle = well.AddCaption("", 30).FittedTo(200).At(-48, 0).Node.Add<Localization>();
+        countDownText = well.AddCaption("", 46).FittedTo(168).Named("NextLife").At(148, 0);
+    }
+
+    private void AddBuyButton(Node parent)
+    {
+        var button = parent.AddButton("Refill", Hue.Go, 440, 120).Localized("energy_refill");
+        button.Label!.FittedTo(170).At(-92, 0);
+        button.Face.AddIcon("coin", 68).At(42, 0);
+        (buyBtn, priceText) = (button, button.Face.AddLabel("", 48, Hue.Go).FittedTo(110).At(132, 0));
+    }
+
+    private void AddNotificationSwitch(Node row)
+    {
+        row.AddProse("", 370, 26).Localized("energy_remind").At(-62, 0).Alignment = Anchor.Left;
+        notificationToggle = row.AddChild("Notify").Sized(116, 76).At(192, -2).Add<Toggle>();
+        notificationToggle.Node.Add<ClickBtnSound>();
+        notificationToggle.Node.AddImage(Kit.Piece("switch_off")).Named("off");
+        notificationCheck = notificationToggle.Node.AddImage(Kit.Piece("switch_on"));
+    }
 }

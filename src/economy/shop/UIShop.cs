@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The shop screen. It lists no products yet, and only says that the coins are short.</summary>
+/// <summary>The shop screen. It lists no products yet, and only says how coins are earned.</summary>
 public sealed partial class UIShop : NoticeUI
 {
     /// <summary>Null until the shop has been opened.</summary>

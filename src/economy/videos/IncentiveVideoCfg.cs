@@ -13,6 +13,13 @@ public static class IncentiveVideoCfg
 
     public static bool ReviveCanWatch() => false;
 
+    public static bool GainCanWatch() => false;
+
+    /// <summary>The prop that a video before a level gives; 0 for none.</summary>
+    public static int GetRandomPropsId() => 0;
+
+    public static void AddWartchTimes(string key) => PlayerPrefsManager.SetInt(key, PlayerPrefsManager.GetInt(key) + 1);
+
     public static void ClearWatchTimes() => Array.ForEach(WatchCounterKeys, PlayerPrefsManager.DeleteKey);
 
     public static void ParseData(JsonNode serverData) => EventDispatcher.TriggerEvent(GameEventType.OnIncentiveVideoCfgData);

@@ -19,6 +19,10 @@ public sealed partial class DataStatisticsManager
     {
     }
 
+    public void TouchShop()
+    {
+    }
+
     public void TouchRetryBtn()
     {
     }

@@ -2,16 +2,6 @@ namespace Glyphvale;
 
 public sealed partial class UIGamePaused
 {
-    private static TriggerButton AddSwitch(Node row, string name, string icon)
-    {
-        var well = row.AddWell(248, 116).Named(name);
-        well.AddIcon(icon, 84).At(-66, 0);
-        var (on, off) = (Kit.Piece("switch_on"), Kit.Piece("switch_off"));
-        var button = well.Add(new Button { Image = well.AddImage(on).At(50, -2) });
-        well.Add<ClickBtnSound>();
-        return well.Add(new TriggerButton { target = button, onSprite = on, offSprite = off });
-    }
-
     private static KitButton AddAction(Node parent, string name, Hue hue, string key, string icon)
     {
         var button = parent.AddButton(name, hue, 420).Localized(key);
@@ -29,8 +19,8 @@ public sealed partial class UIGamePaused
         dialog.AddTitle(Hue.Magic).Localized("pause_title");
 
         var switches = dialog.Content.AddRow();
-        m_MusicTriggerBtn = AddSwitch(switches, "Music", "music");
-        m_SoundTriggerBtn = AddSwitch(switches, "Sound", "sound");
+        m_MusicTriggerBtn = switches.AddIconSwitch("Music", "music");
+        m_SoundTriggerBtn = switches.AddIconSwitch("Sound", "sound");
 
         var actions = dialog.Content.AddColumn(Dialog.ContentWidth, 18);
         m_HelpBtnObj = AddAction(actions, "Help", Hue.Neutral, "pause_help", "question");

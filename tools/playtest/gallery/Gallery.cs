@@ -11,6 +11,7 @@ internal sealed class Gallery(string folder, ParseResult line)
     [
         ("foundation", FoundationTour.Take),
         ("kit", KitTour.Take),
+        ("home", HomeTour.Take),
         ("level", LevelTour.Take),
         ("flow", FlowTour.Take),
     ];
