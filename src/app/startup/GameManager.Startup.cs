@@ -12,6 +12,9 @@ public sealed partial class GameManager
 
     private int totalSteps = 2;
 
+    /// <summary>The app's own node, which carries the services that start-up adds.</summary>
+    private Node selfGameObject = null!;
+
     private static int PlayerLevel => GameData.Current.UserData.level;
 
     public static void BeforeFirstScene()
@@ -27,8 +30,9 @@ public sealed partial class GameManager
         StartUp();
     }
 
-    private static void InitAppConfig()
+    private void InitAppConfig()
     {
+        selfGameObject = Node;
         Chance.Seed(Common.GetRandomSeed());
         Platform.TargetFrameRate = FrameRate;
         Platform.RunInBackground = true;
@@ -55,9 +59,9 @@ public sealed partial class GameManager
         HotfixDownload.StartCheckDownload(OnDownloadCompleted);
         notificationListener.Init();
         DictionaryManager.Initialize();
-        Node.Add<SDKManager>();
-        Node.Add<AppsFlyerManager>();
-        Node.Add<FacebookManager>().Init(OnSocialSdkReady);
+        selfGameObject.Add<SDKManager>();
+        selfGameObject.Add<AppsFlyerManager>();
+        selfGameObject.Add<FacebookManager>().Init(OnSocialSdkReady);
     }
 
     private void OnDownloadCompleted()
@@ -146,7 +150,7 @@ public sealed partial class GameManager
     private void OnStartupCompleted()
     {
         EngineLog.Info("Start-up is complete.");
-        Node.Add<PurchaserManager>();
+        selfGameObject.Add<PurchaserManager>();
         EventManager.LevelEndEvent += Reg.OnLevelEnd;
         if (PlayerLevel < FirstHomeLevel.Number)
         {
