@@ -53,6 +53,23 @@ public sealed class FragmentTests
     }
 
     [Fact]
+    public void The_level_is_won_only_once_the_uncovered_fragments_have_hatched()
+    {
+        using var game = Level.Enter();
+
+        game.Submit([.. game.MissingWords()]);
+        game.WaitUntil(game.IsWon);
+
+        Assert.Equal((2, 2), game.Progress());
+        Assert.Equal((0, 0), game.Read(static () =>
+        {
+            var play = LevelManager.basePlay!;
+            var pieces = play.Fragments.Sum(fragment => fragment.cellObjs.Count(piece => piece.IsAlive));
+            return (play.Effects.GetAllInChildren<FragmentEffect>().Count(), pieces);
+        }));
+    }
+
+    [Fact]
     public void Sets_whose_fragments_all_cover_a_cell_are_preferred_and_take_turns()
     {
         using var game = Level.Enter();
