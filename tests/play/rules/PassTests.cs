@@ -60,6 +60,26 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_word_that_fills_the_last_gap_of_a_crossing_word_scores_both_in_turn_for_one_move()
+    {
+        using var game = new TestLevel { Answers = "stare tears rate seat" }.Enter();
+        var (spelled, completed) = game.Read(static () =>
+        {
+            var (word, crossing) = LevelManager.basePlay!.GetWordList()
+                .SelectMany(candidate => candidate.corssWords, (candidate, other) => (candidate, other))
+                .First();
+            crossing.cellList.FindAll(cell => !word.ContainCell(cell)).ForEach(cell => cell.SetHintState());
+            return (word.answer, crossing.answer);
+        });
+        var moves = game.Moves();
+
+        game.PlayWords(spelled);
+
+        Assert.Equal((1000 + 1010, moves - 1), (game.Score(), game.Moves()));
+        Assert.Equal([spelled, completed], game.FoundWords());
+    }
+
+    [Fact]
     public void A_word_that_the_boss_takes_back_stays_unfound_until_it_is_spelled_again_and_then_does_not_hit()
     {
         using var game = BossLevel.Enter();
