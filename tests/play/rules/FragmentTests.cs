@@ -87,6 +87,16 @@ public sealed class FragmentTests
         Assert.Equal([2, 3], drawn);
     }
 
+    [Theory]
+    [InlineData(1, 4, 2, 3, "4,1 5,1 6,1 4,2 5,2 6,2")]
+    [InlineData(0, 2, 3, 1, "2,0 2,1 2,2")]
+    public void A_fragment_covers_its_squares_column_by_column(int x, int y, int width, int height, string rowsAndColumns)
+    {
+        var squares = new FragmentRect(1, x, y, width, height).GetFragmentPosArray();
+
+        Assert.Equal(rowsAndColumns, string.Join(' ', squares.Select(pos => $"{pos.row},{pos.col}")));
+    }
+
     private static int CellsWithoutTheirPiece()
     {
         var play = LevelManager.basePlay!;

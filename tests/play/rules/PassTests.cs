@@ -80,6 +80,17 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void The_word_that_beats_the_boss_ends_the_level_before_its_anger_can_take_a_word_back()
+    {
+        using var game = (BossLevel with { Target = 3 }).Enter();
+
+        game.PlayWords(game.MissingWords().Take(3));
+        game.WaitUntil(game.IsWon);
+
+        Assert.Equal(3, game.FoundWords().Count);
+    }
+
+    [Fact]
     public void A_word_that_the_boss_takes_back_stays_unfound_until_it_is_spelled_again_and_then_does_not_hit()
     {
         using var game = BossLevel.Enter();

@@ -52,6 +52,19 @@ public sealed class ScoringTests
     }
 
     [Fact]
+    public void A_word_that_is_both_an_answer_and_a_bonus_word_counts_as_the_answer()
+    {
+        using var game = new TestLevel { Answers = "stare rate tar" }.Enter();
+        Assert.Contains("TAR", game.Read(static () => LevelManager.bonusWordList.ConvertAll(word => word.answer.ToUpperInvariant())));
+
+        game.PlayWords("tar", "tar");
+        game.Wait(BonusFlightSeconds);
+
+        Assert.Equal((1000, 19, TestLevel.Coins), (game.Score(), game.Moves(), game.Read(static () => GameData.Current.UserData.coin)));
+        Assert.Equal(["tar"], game.FoundWords());
+    }
+
+    [Fact]
     public void A_bonus_word_from_an_earlier_play_scores_but_pays_no_coins()
     {
         using var game = new TestLevel { Arrange = static () => DataManager.GetLevelInfoByLevel(5).AddBonusWord("set") }.Enter();
