@@ -43,6 +43,22 @@ public sealed class DynamicDifficultyTests : InstalledGameTest
     }
 
     [Theory]
+    [InlineData(1, 2, float.PositiveInfinity)]
+    [InlineData(0, 1, float.NaN)]
+    public void A_window_without_entries_counts_as_easy_only_when_it_has_wins(int wins, int difficulty, float rate)
+    {
+        Install();
+        foreach (var level in Enumerable.Range(1, 5))
+        {
+            Records.levels[level] = new() { fs = wins };
+        }
+
+        var found = DynamicLevelManager.Check(6, out var foundDifficulty, out _);
+
+        Assert.Equal((difficulty, rate), (foundDifficulty, found));
+    }
+
+    [Theory]
     [InlineData(1, false, -1)]
     [InlineData(6, true, 0.5f)]
     [InlineData(7, false, -1)]

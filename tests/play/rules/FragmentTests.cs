@@ -53,6 +53,23 @@ public sealed class FragmentTests
     }
 
     [Fact]
+    public void The_level_is_won_only_once_the_uncovered_fragments_have_hatched()
+    {
+        using var game = Level.Enter();
+
+        game.Submit([.. game.MissingWords()]);
+        game.WaitUntil(game.IsWon);
+
+        Assert.Equal((2, 2), game.Progress());
+        Assert.Equal((0, 0), game.Read(static () =>
+        {
+            var play = LevelManager.basePlay!;
+            var pieces = play.Fragments.Sum(fragment => fragment.cellObjs.Count(piece => piece.IsAlive));
+            return (play.Effects.GetAllInChildren<FragmentEffect>().Count(), pieces);
+        }));
+    }
+
+    [Fact]
     public void Sets_whose_fragments_all_cover_a_cell_are_preferred_and_take_turns()
     {
         using var game = Level.Enter();
@@ -68,6 +85,16 @@ public sealed class FragmentTests
         });
 
         Assert.Equal([2, 3], drawn);
+    }
+
+    [Theory]
+    [InlineData(1, 4, 2, 3, "4,1 5,1 6,1 4,2 5,2 6,2")]
+    [InlineData(0, 2, 3, 1, "2,0 2,1 2,2")]
+    public void A_fragment_covers_its_squares_column_by_column(int x, int y, int width, int height, string rowsAndColumns)
+    {
+        var squares = new FragmentRect(1, x, y, width, height).GetFragmentPosArray();
+
+        Assert.Equal(rowsAndColumns, string.Join(' ', squares.Select(pos => $"{pos.row},{pos.col}")));
     }
 
     private static int CellsWithoutTheirPiece()

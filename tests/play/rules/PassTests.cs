@@ -60,6 +60,37 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void A_word_that_fills_the_last_gap_of_a_crossing_word_scores_both_in_turn_for_one_move()
+    {
+        using var game = new TestLevel { Answers = "stare tears rate seat" }.Enter();
+        var (spelled, completed) = game.Read(static () =>
+        {
+            var (word, crossing) = LevelManager.basePlay!.GetWordList()
+                .SelectMany(candidate => candidate.corssWords, (candidate, other) => (candidate, other))
+                .First();
+            crossing.cellList.FindAll(cell => !word.ContainCell(cell)).ForEach(cell => cell.SetHintState());
+            return (word.answer, crossing.answer);
+        });
+        var moves = game.Moves();
+
+        game.PlayWords(spelled);
+
+        Assert.Equal((1000 + 1010, moves - 1), (game.Score(), game.Moves()));
+        Assert.Equal([spelled, completed], game.FoundWords());
+    }
+
+    [Fact]
+    public void The_word_that_beats_the_boss_ends_the_level_before_its_anger_can_take_a_word_back()
+    {
+        using var game = (BossLevel with { Target = 3 }).Enter();
+
+        game.PlayWords(game.MissingWords().Take(3));
+        game.WaitUntil(game.IsWon);
+
+        Assert.Equal(3, game.FoundWords().Count);
+    }
+
+    [Fact]
     public void A_word_that_the_boss_takes_back_stays_unfound_until_it_is_spelled_again_and_then_does_not_hit()
     {
         using var game = BossLevel.Enter();

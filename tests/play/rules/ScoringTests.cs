@@ -52,6 +52,19 @@ public sealed class ScoringTests
     }
 
     [Fact]
+    public void A_word_that_is_both_an_answer_and_a_bonus_word_counts_as_the_answer()
+    {
+        using var game = new TestLevel { Answers = "stare rate tar" }.Enter();
+        Assert.Contains("TAR", game.Read(static () => LevelManager.bonusWordList.ConvertAll(word => word.answer.ToUpperInvariant())));
+
+        game.PlayWords("tar", "tar");
+        game.Wait(BonusFlightSeconds);
+
+        Assert.Equal((1000, 19, TestLevel.Coins), (game.Score(), game.Moves(), game.Read(static () => GameData.Current.UserData.coin)));
+        Assert.Equal(["tar"], game.FoundWords());
+    }
+
+    [Fact]
     public void A_bonus_word_from_an_earlier_play_scores_but_pays_no_coins()
     {
         using var game = new TestLevel { Arrange = static () => DataManager.GetLevelInfoByLevel(5).AddBonusWord("set") }.Enter();
@@ -80,6 +93,57 @@ public sealed class ScoringTests
         Assert.Equal(3487, game.Score());
         Assert.Equal((stars, 3487), game.Read(static () => (Record.star, Record.scoreMax)));
         Assert.Equal(12, game.Read(static () => LevelManager.basePlay!.letterCount));
+    }
+
+    // The stars stand at 1000, 2000 and 3000 and pay 10, 20 and 30 coins, and a coin more for every two points beyond.
+    [Fact]
+    public void The_stars_and_their_coins_follow_the_score()
+    {
+        using var game = new TestLevel
+        {
+            Arrange = static () =>
+            {
+                var row = LevelManager.GetLevelData(5)!;
+                (row.OneStarCoin, row.TwoStarCoin, row.ThreeStarCoin) = (10, 20, 30);
+            },
+        }.Enter();
+        int[] scores = [0, 999, 1000, 1001, 1999, 2000, 2999, 3000, 3001, 3005];
+
+        var rated = game.Read(() => Array.ConvertAll(scores, score =>
+        {
+            LevelManager.basePlay!.Score.Reset(score, 0, int.MaxValue);
+            return (score, LevelManager.GetStarLevel(), LevelManager.GetStarRewardCoin());
+        }));
+
+        Assert.Equal(
+            [
+                (0, 0, 0), (999, 0, 0), (1000, 1, 10), (1001, 1, 10), (1999, 1, 509), (2000, 2, 20), (2999, 2, 519),
+                (3000, 3, 30), (3001, 3, 30), (3005, 3, 32),
+            ],
+            rated);
+        Assert.Equal(6000, game.Read(static () => LevelManager.FullStarScore()));
+    }
+
+    // A continue's moves are the Param of its first item, 5 here.
+    [Fact]
+    public void Each_continue_has_its_price_moves_and_props_until_none_is_left()
+    {
+        using var game = new TestLevel
+        {
+            Continues = "1603010:-1:-1,1603010:1603004:-1,1603010:1603004:1603001",
+            Arrange = static () => TestLevel.Set(ConfigEnum.CONTINUE_LEVEL_COST, "100,200,300"),
+        }.Enter();
+
+        var offers = game.Read(static () => Enumerable.Range(0, 4).Select(bought =>
+        {
+            LevelManager.continueLevelCount = bought;
+            var props = string.Join(' ', LevelManager.GetContinueAwardList());
+            return (LevelManager.GetContinueLevelCost(), LevelManager.GetContinueLevelStep(), props, LevelManager.GetTotalBuyStep());
+        }).ToList());
+
+        Assert.Equal(
+            [(100, 5, "1603010", 0), (200, 5, "1603010 1603004", 5), (300, 5, "1603010 1603004 1603001", 10), (-1, -1, "", 15)],
+            offers);
     }
 
     [Theory]
