@@ -11,7 +11,7 @@ window_needs=(
   libxrandr2:libXrandr.so.2 libxss1:libXss.so.1 libxtst6:libXtst.so.6 libgl1:libGL.so.1
 )
 virtual_display_needs=(xvfb:Xvfb xauth:xauth libglx-mesa0:libGLX_mesa.so.0)
-test_needs=(xdotool:xdotool fonts-wqy-microhei:wqy-microhei.ttc)
+test_needs=(xdotool:xdotool fonts-wqy-microhei:wqy-microhei.ttc scowl:/usr/share/dict/scowl)
 
 fail() {
   echo "$*" >&2
@@ -24,6 +24,7 @@ is_present() {
   case $1 in
     *.so*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]] ;;
     *.ttc) [[ -n $(find /usr/share/fonts -name "$1" 2>/dev/null) ]] ;;
+    /*) [[ -e $1 ]] ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }

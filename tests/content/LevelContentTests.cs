@@ -43,6 +43,21 @@ public sealed class LevelContentTests : InstalledGameTest
         Assert.Empty(answers.Intersect(WordList("bonus-only.txt").Concat(WordList("awkward.txt"))));
     }
 
+    /// <summary>A wrong word costs a move, so a real word must never be one; and a retry may put any word on the grid.</summary>
+    [WordListFact]
+    public void Every_wheel_takes_every_word_that_it_spells_asks_for_everyday_ones_and_knows_mostly_familiar_ones()
+    {
+        var lexicon = new Content.Lexicon(Content.Lexicon.ScowlFolder, WordsFolder);
+        var answers = Levels.SelectMany(level => level.Answers).Concat(BossSets.SelectMany(set => set.AnswerWords));
+
+        Assert.All(Wheels, wheel =>
+        {
+            Assert.Equal(lexicon.WordsOf(wheel.Letters)?.Order(), wheel.Words.Order());
+            Assert.True(wheel.Words.Count(lexicon.IsFamiliar) >= 0.9 * wheel.Words.Count, wheel.Letters);
+        });
+        Assert.Empty(answers.Where(word => !lexicon.IsEveryday(word)).ToList());
+    }
+
     [Fact]
     public void Every_word_is_in_the_dictionary()
     {
@@ -266,6 +281,7 @@ public sealed class LevelContentTests : InstalledGameTest
                 .SelectMany(y => Enumerable.Range(picture.field2, picture.field4).Select(x => (y, x)));
     }
 
-    private static IEnumerable<string> WordList(string name) =>
-        Content.Lexicon.ReadOwnList(Path.Combine(AppContext.BaseDirectory, "words"), name);
+    private static string WordsFolder => Path.Combine(AppContext.BaseDirectory, "words");
+
+    private static IEnumerable<string> WordList(string name) => Content.Lexicon.ReadOwnList(WordsFolder, name);
 }

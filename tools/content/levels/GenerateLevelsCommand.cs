@@ -14,7 +14,7 @@ internal static class GenerateLevelsCommand
         };
         var scowl = new Option<string>("--scowl")
         {
-            DefaultValueFactory = _ => "/usr/share/dict/scowl",
+            DefaultValueFactory = _ => Lexicon.ScowlFolder,
             Description = "The folder of the SCOWL word lists.",
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };

@@ -8,6 +8,9 @@ namespace Glyphvale.Content;
 /// </summary>
 public sealed class Lexicon
 {
+    /// <summary>Where Debian's package scowl puts the lists.</summary>
+    public const string ScowlFolder = "/usr/share/dict/scowl";
+
     public const int ShortestWord = 3;
     public const int LongestWord = 7;
 

@@ -21,6 +21,7 @@ public sealed class DailyBossItemData : TableItemDataBase
 
     public DailyBossType BossType { get; set; }
 
+    /// <summary>Hit points once the player has beaten this boss.</summary>
     public int BossHP { get; set; }
 
     /// <summary>The boss attacks each time this much anger has built up.</summary>
@@ -29,15 +30,16 @@ public sealed class DailyBossItemData : TableItemDataBase
     /// <summary>One whole number, whose meaning depends on the kind.</summary>
     public string SkillParams { get; set; } = "";
 
+    /// <summary>Moves once the player has beaten this boss.</summary>
     public int LimitSteps { get; set; }
 
     /// <summary>(Item id, count) pairs for a win.</summary>
     public List<Tuple2<int>> Awards { get; set; } = [];
 
-    /// <summary>Hit points until the player has beaten this kind once.</summary>
+    /// <summary>Hit points until the player has beaten this boss once.</summary>
     public int BossFirstHP { get; set; }
 
-    /// <summary>Moves until the player has beaten this kind once.</summary>
+    /// <summary>Moves until the player has beaten this boss once.</summary>
     public int LimitFirstSteps { get; set; }
 
     /// <summary>The name of the arena's section look.</summary>
