@@ -135,6 +135,22 @@ public sealed class DictionaryTests : GameTest
     }
 
     [Fact]
+    public void The_pages_serve_the_next_words_too_and_those_left_over_stay_hidden()
+    {
+        OpenList(["cat", "dog", "owl"]);
+        Player.Tap("PrePage");
+        Player.Tap("Close");
+
+        OpenList(["tea", "eat"]);
+
+        Assert.Equal(("eat", "EAT", "2/2"), (ShownWord, Player.TextOf("Ribbon"), Player.TextOf("PageNumber")));
+        Assert.Equal([true, true, false], Pager.m_WordExplainList.Select(page => page.Node.Active));
+        Player.Tap("PrePage");
+        Player.Wait(1);
+        Assert.Equal("tea", ShownWord);
+    }
+
+    [Fact]
     public void A_word_that_the_dictionary_lacks_or_that_comes_twice_still_has_a_page()
     {
         Host.ExpectError(Unknown);
