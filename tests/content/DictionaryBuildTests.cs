@@ -28,6 +28,7 @@ public sealed class DictionaryBuildTests : IDisposable
     [InlineData("Barks (noun) trees' skins")]
     [InlineData("barks (noun) = bark")]
     [InlineData("barker (adjective) = comparative of bark")]
+    [InlineData("barks (noun) the <size=90>skins</size> of trees")]
     public void A_faulty_line_fails_the_build_with_its_number(string line) =>
         Assert.Contains("(4): error", Assert.Throws<ContentException>(() => Compile(Bark + line)).Message);
 

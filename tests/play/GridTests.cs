@@ -12,6 +12,7 @@ public sealed class GridTests : BoardTest
     {
         (tea, eat) = (Place("tea", 0, 0, across: true), Place("eat", 0, 1, across: false));
         crossing = tea.cellList[1];
+        DictionaryManager.Initialize();
         Player.Step();
     }
 

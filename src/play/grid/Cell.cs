@@ -243,11 +243,12 @@ public sealed partial class Cell : Component, IResetable
         DataStatisticsManager.GetInstance().TouchDictionnayBtn();
         if (answers.Length == 1)
         {
-            UIManager.Instance.ShowUI<UIDictionary>(UIModuleEnum.UIGAME_DICTIONARY).QueryWord(answers);
+            UIManager.Instance.ShowUiWithAction<UIDictionary>(UIModuleEnum.UIGAME_DICTIONARY, ui => ui.QueryWord(answers));
         }
         else
         {
-            UIManager.Instance.ShowUI<UIDictionarySingle>(UIModuleEnum.UIGAME_DICTIONARY_SINGLE).QueryWord(answers);
+            UIManager.Instance.ShowUiWithAction<UIDictionarySingle>(
+                UIModuleEnum.UIGAME_DICTIONARY_SINGLE, ui => ui.QueryWord(answers));
         }
     }
 

@@ -192,7 +192,7 @@ public sealed partial class UIMainGameView : BaseUI, IPressHandler
         DataStatisticsManager.GetInstance().TouchDictionnayBtn();
         if (baseGamePlay.GetFindWordList() is { Count: > 0 } words)
         {
-            UIManager.Instance.ShowUI<UIDictionary>(UIModuleEnum.UIGAME_DICTIONARY).QueryWord([.. words]);
+            UIManager.Instance.ShowUiWithAction<UIDictionary>(UIModuleEnum.UIGAME_DICTIONARY, ui => ui.QueryWord([.. words]));
         }
     }
 

@@ -7,7 +7,7 @@ namespace Glyphvale.Content;
 /// <summary>
 /// Compiles content/dictionary into the game's dictionary. A source line is one sense: <c>cat (noun) a small furry pet</c>.
 /// An inflected form points at its base, <c>cats (noun) = plural of cat</c>, and takes over the base's senses of that part
-/// of speech.
+/// of speech. A meaning has no angle brackets, which the game's pages would read as markup.
 /// </summary>
 public static partial class DictionaryCompiler
 {
@@ -54,7 +54,7 @@ public static partial class DictionaryCompiler
     [GeneratedRegex(
         @"^(?<word>[a-z]+) "
         + @"\((?<part>noun|verb|adjective|adverb|pronoun|preposition|conjunction|determiner|interjection|number)\) "
-        + @"(= (?<text>.+ of (?<base>[a-z]+))|(?<text>[^=\s].*))$")]
+        + @"(= (?<text>.+ of (?<base>[a-z]+))|(?<text>[^=\s<>][^<>]*))$")]
     private static partial Regex SenseLine();
 
     /// <param name="Base">The word of which this one is a form, or empty.</param>
