@@ -32,9 +32,12 @@ internal sealed class PlacesTour(Gallery gallery, Game game)
         gallery.Shoot(game, "chapters-" + place, after: 1);
     }
 
+    /// <summary>With a word found and the longest one being swiped, so that its tiles, line and letters show.</summary>
     private void Level(string place)
     {
         game.EnterLevel();
-        gallery.Shoot(game, "level-" + place, after: 1);
+        game.PlayWords(game.NextWord()!);
+        game.HoldSwipe(game.MissingWords().MaxBy(word => word.Length)!);
+        gallery.Shoot(game, "level-" + place, after: 0.5);
     }
 }
