@@ -15,6 +15,11 @@ internal sealed class PlacesTour(Gallery gallery, Game game)
             gallery.Play(Game.Start(first + Into, seed: gallery.Seed), game => new PlacesTour(gallery, game).Chapter(place));
         }
 
+        foreach (var (place, first) in chapters.Skip(1))
+        {
+            gallery.Play(Game.Start(first - 1, seed: gallery.Seed), game => new PlacesTour(gallery, game).Opening(place));
+        }
+
         var sections = Game.ReadTables(static () =>
             TableManager.TableMap.Datas().Select(static row => (row.ResourceId, row.stageIdRange.field1)).ToList());
         foreach (var (place, first) in sections)
@@ -30,6 +35,17 @@ internal sealed class PlacesTour(Gallery gallery, Game game)
         game.Tap("Chapters");
         game.WaitUntil(() => game.Shows(UIModuleEnum.UITHEMELIST));
         gallery.Shoot(game, "chapters-" + place, after: 1);
+    }
+
+    /// <summary>The win of a chapter's last level opens the chapter list on the next one, as it is born.</summary>
+    private void Opening(string place)
+    {
+        game.EnterLevel();
+        game.WinLevel();
+        game.Tap("Close");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UITHEMELIST));
+        gallery.Shoot(game, "chapter-opens-" + place, after: 1.1);
+        gallery.Shoot(game, "chapter-opened-" + place, after: 1.5);
     }
 
     /// <summary>With a word found and the longest one being swiped, so that its tiles, line and letters show.</summary>
