@@ -47,6 +47,17 @@ public static class LevelBot
             game.Swipe(game.RequireRoute(word));
         }
 
+        /// <summary>Swipes all of a word but its last letter, and stops halfway there with the pointer still down.</summary>
+        /// <returns>Where the last letter is, to finish the swipe on.</returns>
+        public Vector2 HoldSwipe(string word)
+        {
+            var route = game.RequireRoute(word);
+            game.Press(route[0]);
+            route[..^1].ForEach(game.MoveTo);
+            game.MoveTo(Vector2.Lerp(route[^2], route[^1], 0.5f));
+            return route[^1];
+        }
+
         /// <summary>Swipes a word at once and within one frame.</summary>
         public void Flick(string word)
         {

@@ -15,6 +15,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("level", LevelTour.Take),
         ("flow", FlowTour.Take),
         ("dictionary", DictionaryTour.Take),
+        ("places", PlacesTour.Take),
     ];
 
     private readonly List<string> pictures = [];

@@ -101,13 +101,10 @@ internal sealed class LevelTour(Gallery gallery)
     {
         game.EnterLevel();
         game.PlayWords(game.NextWord()!, game.WrongWord());
-        var route = game.RouteOf(game.MissingWords().MaxBy(word => word.Length)!)!;
-        game.Press(route[0]);
-        route[..^1].ForEach(game.MoveTo);
-        game.MoveTo(Vector2.Lerp(route[^2], route[^1], 0.5f));
+        var last = game.HoldSwipe(game.MissingWords().MaxBy(word => word.Length)!);
         Shoot("swipe", after: 0.3);
-        game.MoveTo(route[^1]);
-        game.Release(route[^1]);
+        game.MoveTo(last);
+        game.Release(last);
         game.WaitForTurn();
         for (var combo = 1; combo <= ComboLevels && !game.IsLevelOver(); combo++)
         {
