@@ -1,0 +1,103 @@
+namespace Glyphvale.Tests;
+
+/// <summary>What the home screen does between levels: lives, stars, chapters and chests.</summary>
+public sealed class HomeJourneys
+{
+    /// <summary>A plain level whose win leads to another of the same chapter; the first star chest needs 12 stars.</summary>
+    private const int PlainLevel = 10;
+
+    [Fact]
+    public void Lives_come_back_while_the_game_is_closed_and_a_clock_set_back_neither_takes_nor_gives_any()
+    {
+        using var game = Game.Start(PlainLevel, lives: 2);
+        Assert.Equal("2", LivesAtHome());
+
+        game.Restart(after: TimeSpan.FromMinutes(45));
+        Assert.Equal("4", LivesAtHome());
+
+        game.Restart(after: TimeSpan.FromHours(-3));
+        Assert.Equal("4", LivesAtHome());
+
+        // The five minutes past the second life still count once the clock has caught up.
+        game.Restart(after: TimeSpan.FromHours(3) + TimeSpan.FromMinutes(15));
+        Assert.Equal("5", LivesAtHome());
+
+        string LivesAtHome()
+        {
+            game.WaitFor("Play");
+            return game.TextOf("Lives");
+        }
+    }
+
+    [Theory]
+    [InlineData(5, "8/12")]
+    [InlineData(11, "Ready")]
+    public void The_stars_of_a_win_fly_into_the_star_chest_and_then_the_next_level_opens(int inChest, string chest)
+    {
+        using var game = Game.Start(PlainLevel, prepare: () => GameData.Current.PlayerData.starAward.stars = inChest);
+        game.EnterLevel();
+        WinWithThreeStars(game);
+        game.WaitUntil(() => game.CanTap("Next"));
+
+        game.Tap("Next");
+        game.WaitFor("Start");
+
+        var shown = game.Sees("StarChest/Ready") ? "Ready" : game.TextOf("StarChest/Pending/Progress");
+        Assert.Equal((chest, "Level 11"), (shown, game.TextOf("PlayLevel")));
+        Assert.Equal(Math.Min(inChest + 3, 12), game.Read(static () => GameData.Current.PlayerData.starAward.stars));
+        Assert.Equal(2, game.Texts().Count(text => text == "Level 11"));
+    }
+
+    [Fact]
+    public void The_first_win_of_a_new_chapter_opens_the_chapter_list_instead_of_the_next_level()
+    {
+        using var game = Game.Start(level: 20);
+        game.EnterLevel();
+        game.WinLevel();
+        game.WaitUntil(() => game.CanTap("Next"));
+
+        game.Tap("Next");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UITHEMELIST));
+        game.Wait(2);
+        Assert.False(game.Shows(UIModuleEnum.UIENTERLEVELINFO));
+
+        game.Tap("Close");
+        game.WaitFor("Play");
+        Assert.Equal(("Whispering Wood", "Level 21"), (game.TextOf("ChapterBanner"), game.TextOf("PlayLevel")));
+    }
+
+    [Theory]
+    [InlineData("LevelChest", 0, 0)]
+    [InlineData("LevelChest", 1, 50)]
+    [InlineData("StarChest", 1, 60)]
+    public void A_chest_credits_its_prizes_at_the_first_tap_and_only_once_even_if_the_game_then_crashes(
+        string chest, int taps, int coins)
+    {
+        using var game = Game.Start(PlainLevel, prepare: static () =>
+        {
+            GameData.Current.UserData.coin = 0;
+            GameData.Current.PlayerData.starAward.stars = 12;
+        });
+        game.Tap($"{chest}/Ready");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIClaimChest));
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.Tap("TapArea");
+        }
+
+        game.KillAndRestart();
+        game.WaitFor("Play");
+
+        Assert.Equal((coins, taps == 0), (game.Read(static () => GameData.Current.UserData.coin), game.Sees($"{chest}/Ready")));
+    }
+
+    private static void WinWithThreeStars(Game game)
+    {
+        game.Arrange(static () =>
+        {
+            var row = LevelManager.wordCfgData;
+            (row.OneStarCondition, row.TwoStarCondition, row.ThreeStarCondition) = (1, 2, 3);
+        });
+        game.WinLevel();
+    }
+}
