@@ -91,6 +91,57 @@ public sealed class HomeJourneys
         Assert.Equal((coins, taps == 0), (game.Read(static () => GameData.Current.UserData.coin), game.Sees($"{chest}/Ready")));
     }
 
+    [Fact]
+    public void The_tab_highlight_follows_the_pages_a_tab_at_a_time_and_stays_in_the_bar()
+    {
+        using var game = Game.Start(PlainLevel);
+        game.WaitFor("Play");
+        var (team, home) = (game.PointOf("TeamTab").X, game.PointOf("HomeTab").X);
+        var tabWidth = home - team;
+
+        game.Tap("TeamTab");
+        game.Wait(1);
+        Assert.Equal(team, Highlight(), tolerance: 1);
+
+        // Pulled past the first page, the pages give way but the highlight waits at the bar's end. A short drag settles back.
+        Assert.Equal(team, HighlightWhileDragging(600), tolerance: 1);
+        Assert.Equal(team + (120 * tabWidth / Canvas.Size.X), HighlightWhileDragging(-120), tolerance: 1);
+        Assert.Equal(team, Highlight(), tolerance: 1);
+
+        HighlightWhileDragging(-400);
+        Assert.Equal(home, Highlight(), tolerance: 1);
+        Assert.True(game.CanTap("Play"));
+
+        float Highlight() => game.PointOf("TabBar/Highlight").X;
+
+        float HighlightWhileDragging(float dx)
+        {
+            var start = new Vector2(dx > 0 ? 60 : 700, 900);
+            game.Press(start);
+            game.MoveTo(start + new Vector2(dx / 2, 0));
+            game.MoveTo(start + new Vector2(dx, 0));
+            var x = game.PointOf("TabBar/Highlight").X;
+            game.Release(start + new Vector2(dx, 0));
+            game.Wait(1);
+            return x;
+        }
+    }
+
+    [Fact]
+    public void The_back_key_leads_from_another_page_to_the_home_page_and_from_there_out_of_the_game()
+    {
+        using var game = Game.Start(PlainLevel);
+        game.Tap("CardsTab");
+        game.Wait(1);
+
+        game.PressBack();
+        game.Wait(1);
+        Assert.Equal((true, false), (game.CanTap("Play"), game.Stage.QuitRequested));
+
+        game.PressBack();
+        Assert.True(game.Stage.QuitRequested);
+    }
+
     private static void WinWithThreeStars(Game game)
     {
         game.Arrange(static () =>
