@@ -63,4 +63,28 @@ public sealed class ShopJourneys
         Assert.Equal((30, 0), game.Read(static () =>
             (GameData.Current.UserData.coin, DataManager.GetPropsCount((int)PropsEnum.ADD_STEP))));
     }
+
+    [Fact]
+    public void A_prop_chosen_before_a_purchase_still_looks_chosen_afterwards_and_is_spent_when_the_level_starts()
+    {
+        using var game = Game.Start(Level, prepare: static () =>
+        {
+            GameData.Current.UserData.coin = Coins;
+            DataManager.GetPropsData((int)PropsEnum.SUPER_HINT)!.count = 3;
+            DataManager.GetPropsData((int)PropsEnum.ADD_STEP)!.count = 0;
+        });
+        game.Tap("Play");
+        game.Tap("SelectProp");
+        game.Tap("AddProp");
+        game.Tap("Pack1/Buy");
+        game.Tap("Collect");
+        game.Tap("Close");
+        game.WaitUntil(() => game.CanTap("Start"));
+
+        Assert.Single(game.Stage.Root.Subtree(), node => node.Name == "Selected" && node.IsActiveInTree);
+        game.Tap("Start");
+        game.WaitUntilSwipeable();
+        Assert.Equal((2, 1), game.Read(static () =>
+            (DataManager.GetPropsCount((int)PropsEnum.SUPER_HINT), DataManager.GetPropsCount((int)PropsEnum.ADD_STEP))));
+    }
 }
