@@ -92,6 +92,28 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void A_chests_coins_fly_into_the_counter_a_few_at_a_time_and_its_props_into_the_play_button()
+    {
+        using var game = Game.Start(PlainLevel, prepare: static () => GameData.Current.UserData.coin = 100);
+        game.Tap("LevelChest/Ready");
+        game.Tap("Claim");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIADD_ITEMS));
+        var (counts, flights) = (new List<string>(), new HashSet<string>());
+
+        game.WaitUntil(() =>
+        {
+            counts.Add(game.TextOf("UIMainUI/TopBar/Coins"));
+            flights.UnionWith(game.Stage.Root.Subtree().Where(node => node is { Name: "AddCredits" or "Prize", IsActiveInTree: true })
+                .Select(node => node.Name));
+            return !game.Shows(UIModuleEnum.UIADD_ITEMS);
+        });
+
+        Assert.Equal(["AddCredits", "Prize"], flights.Order());
+        Assert.Equal(("100", "150"), (counts[0], counts[^1]));
+        Assert.True(counts.Distinct().Count() > 2, string.Join(' ', counts.Distinct()));
+    }
+
+    [Fact]
     public void The_tab_highlight_follows_the_pages_a_tab_at_a_time_and_stays_in_the_bar()
     {
         using var game = Game.Start(PlainLevel);
