@@ -12,6 +12,9 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     /// <summary>More than a level with its losses, rewards and restarts takes: the player is going round in circles.</summary>
     private const int MostTurnsPerLevel = 2000;
 
+    /// <summary>A punch card is counted for every level whose number is a multiple of this.</summary>
+    private const int PunchCardLevels = 50;
+
     private int lastLevel;
     private JourneyPlan.Away? pendingAway;
     private Action<int>? progress;
@@ -43,6 +46,23 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
             {
                 MovedOn();
             }
+        }
+
+        CheckCounters();
+    }
+
+    /// <summary>The achievements' counters agree with what the player did.</summary>
+    private void CheckCounters()
+    {
+        var (passed, started, fiftieth) = game.Read(static () => (
+            AchievementData.GetAchievementData(AchievementTypeEnum.PASS_LEVEL),
+            AchievementData.GetAchievementData(AchievementTypeEnum.NEVER_GIVE_UP),
+            AchievementData.GetAchievementData(AchievementTypeEnum.PUNCH_CARD)));
+        var expected = (Tally.LevelsWon, Tally.LevelsWon + Tally.Losses, Tally.LevelsWon / PunchCardLevels);
+        if ((passed, started, fiftieth) != expected)
+        {
+            throw new PlaytestException(
+                $"The counters of passed, started and fiftieth levels are {(passed, started, fiftieth)}, not {expected}.");
         }
     }
 
