@@ -49,6 +49,28 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void After_the_servers_copy_is_taken_home_shows_its_level_at_once_and_later_wins_fly_their_stars_again()
+    {
+        using var game = Game.Start(PlainLevel);
+        game.WaitFor("Play");
+        game.Arrange(static () =>
+        {
+            GameData.Current.UserData.level = PlainLevel + 5;
+            DataSourceEntry.Current.LocalSelected = false;
+            Reg.OnGameDataChanged();
+        });
+        Assert.Equal("Level 15", game.TextOf("PlayLevel"));
+
+        game.EnterLevel();
+        WinWithThreeStars(game);
+        game.WaitUntil(() => game.CanTap("Close"));
+        game.Tap("Close");
+        game.WaitUntil(() => game.CanTap("Play"));
+
+        Assert.Equal(("3/12", "Level 16"), (game.TextOf("StarChest/Pending/Progress"), game.TextOf("PlayLevel")));
+    }
+
+    [Fact]
     public void The_first_win_of_a_new_chapter_opens_the_chapter_list_instead_of_the_next_level()
     {
         using var game = Game.Start(level: 20);
