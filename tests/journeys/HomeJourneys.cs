@@ -136,6 +136,26 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void The_fly_home_screen_is_gone_when_its_callback_runs_so_that_the_callback_may_open_it_again()
+    {
+        using var game = Game.Start(PlainLevel);
+        game.WaitFor("Play");
+        game.Arrange(static () => UIManager.Instance.ShowUiWithAction<UIAddItems>(UIModuleEnum.UIADD_ITEMS, screen =>
+            screen.SetData([new((int)PropsEnum.ANY_HINT, 2, PropsTypeEnum.COMMON_PROPS, "")], FlyAgain)));
+
+        game.WaitUntil(() => game.Read(static () => GameData.Current.UserData.coin) == 7);
+        game.WaitUntil(() => !game.Shows(UIModuleEnum.UIADD_ITEMS) && game.CanTap("Play"));
+
+        // The coins carry the answer out of the game, which keeps its own copy of this test's code.
+        static void FlyAgain()
+        {
+            GameData.Current.UserData.coin = UIManager.Instance.IsUIVisible(UIModuleEnum.UIADD_ITEMS) ? -1 : 7;
+            UIManager.Instance.GetUI<UIAddItems>(UIModuleEnum.UIADD_ITEMS)
+                .SetData([new((int)PropsEnum.ANY_HINT, 1, PropsTypeEnum.COMMON_PROPS, "")], callback: null);
+        }
+    }
+
+    [Fact]
     public void The_tab_highlight_follows_the_pages_a_tab_at_a_time_and_stays_in_the_bar()
     {
         using var game = Game.Start(PlainLevel);

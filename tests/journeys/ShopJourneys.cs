@@ -87,4 +87,20 @@ public sealed class ShopJourneys
         Assert.Equal((2, 1), game.Read(static () =>
             (DataManager.GetPropsCount((int)PropsEnum.SUPER_HINT), DataManager.GetPropsCount((int)PropsEnum.ADD_STEP))));
     }
+
+    [Fact]
+    public void A_prop_unlocked_at_its_level_grants_its_first_stock_once_even_if_the_game_then_crashes()
+    {
+        const int ExtraMovesLevel = 12;
+        using var game = Game.Start(ExtraMovesLevel);
+        game.Tap("Play");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_UNLOCK_PROPS));
+
+        game.KillAndRestart();
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanTap("Start"));
+
+        Assert.Equal((3, false), (game.Read(static () => DataManager.GetPropsCount((int)PropsEnum.ADD_STEP)),
+            game.Shows(UIModuleEnum.UIGAME_UNLOCK_PROPS)));
+    }
 }
