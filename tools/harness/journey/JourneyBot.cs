@@ -15,7 +15,12 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     /// <summary>A punch card is counted for every level whose number is a multiple of this.</summary>
     private const int PunchCardLevels = 50;
 
+    /// <summary>Enough for the smallest pack of any prop.</summary>
+    private const int CoinsForAProp = 200;
+
     private int lastLevel;
+    private bool hasPreviewedChest;
+    private int propsChosenFor;
     private JourneyPlan.Away? pendingAway;
     private Action<int>? progress;
 
@@ -70,8 +75,8 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || AnswerResult()
-        || PlayTurn() || Start() || LeaveHome();
+    private bool TakeTurn() => ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || BuyProp()
+        || AnswerResult() || PlayTurn() || Start() || LeaveHome();
 
     private void MovedOn()
     {
@@ -167,7 +172,40 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         return true;
     }
 
-    private bool Start() => game.Shows(UIModuleEnum.UIENTERLEVELINFO) && TapIfCan("Start");
+    /// <summary>Once, the player buys the smallest pack of a prop that has run out, and goes back to the start screen.</summary>
+    private bool BuyProp()
+    {
+        if (!game.Shows(UIModuleEnum.UIBUYPROPS))
+        {
+            return false;
+        }
+
+        if (Tally.PropsBought == 0 && TapIfCan("Pack1/Buy"))
+        {
+            Tally.PropsBought++;
+            return true;
+        }
+
+        return Tally.PropsBought > 0 && TapIfCan("Close");
+    }
+
+    private bool Start()
+    {
+        if (!game.Shows(UIModuleEnum.UIENTERLEVELINFO) || game.Shows(UIModuleEnum.UIBUYPROPS))
+        {
+            return false;
+        }
+
+        // The player takes one prop into every level, so that one of them runs out at last.
+        if (propsChosenFor != Level && TapIfCan("SelectProp"))
+        {
+            propsChosenFor = Level;
+            return true;
+        }
+
+        var wantsProp = Tally.PropsBought == 0 && game.Read(static () => GameData.Current.UserData.coin) >= CoinsForAProp;
+        return (wantsProp && TapIfCan("AddProp")) || TapIfCan("Start");
+    }
 
     private bool LeaveHome()
     {
@@ -185,6 +223,13 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         if (HasReadyChest() && (TapIfCan("LevelChest/Ready") || TapIfCan("StarChest/Ready")))
         {
             Tally.ChestsOpened++;
+            return true;
+        }
+
+        // Once, a look at what the next level chest holds.
+        if (!hasPreviewedChest && game.Sees("LevelChest/Pending") && TapIfCan("LevelChest"))
+        {
+            hasPreviewedChest = true;
             return true;
         }
 

@@ -9,6 +9,8 @@ public sealed class JourneyTally
 
     public int ChestsOpened { get; set; }
 
+    public int PropsBought { get; set; }
+
     public int Losses { get; set; }
 
     public int LifeOutages { get; set; }

@@ -31,7 +31,7 @@ internal static class JourneyVerb
             GameData.Current.PlayerData.starAward.ordinal,
             GameData.Current.PlayerData.itemInfos.Values.Count(prop => prop.completeUnlock)));
         Console.WriteLine(Invariant(
-            $"{(isThrough ? "reached" : "stopped before")} level {to}: {tally.LevelsWon} won (special kinds too), {tally.ChaptersOpened} chapters opened, {tally.ChestsOpened} chests ({starChests} of stars, levels' up to {lastLevelChest}), {props} props unlocked, {tally.Losses} losses, {tally.LifeOutages} times out of lives ({tally.TimeWaitedForLives.TotalMinutes:0} min waited), {tally.Restarts} restarts ({tally.TimeAway.TotalHours:0} h away), {(game.Host.Clock.LocalNow - started).TotalDays:0.0} days of game time, in {clock.Elapsed.TotalSeconds:0} s"));
+            $"{(isThrough ? "reached" : "stopped before")} level {to}: {tally.LevelsWon} won (special kinds too), {tally.ChaptersOpened} chapters opened, {tally.ChestsOpened} chests ({starChests} of stars, levels' up to {lastLevelChest}), {props} props unlocked, {tally.PropsBought} packs bought, {tally.Losses} losses, {tally.LifeOutages} times out of lives ({tally.TimeWaitedForLives.TotalMinutes:0} min waited), {tally.Restarts} restarts ({tally.TimeAway.TotalHours:0} h away), {(game.Host.Clock.LocalNow - started).TotalDays:0.0} days of game time, in {clock.Elapsed.TotalSeconds:0} s"));
         return isThrough ? 0 : 1;
 
         static void ShowProgress(int level)
