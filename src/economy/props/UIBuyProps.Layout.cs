@@ -3,14 +3,16 @@ namespace Glyphvale;
 public sealed partial class UIBuyProps
 {
     private const int PackCount = 3;
+    private const float HomeCoinsX = 108;
+    private const float PlusWidth = 66;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIBUYPROPS)]
     private void LayOut()
     {
         var dialog = new Dialog(Node);
         (maskImg, mainObj, titleTxt, closeBtn) = (dialog.Dim, dialog.Body, dialog.AddTitle(), dialog.Close);
-        // Where the home screen's counter is, which it covers.
-        coinDisplayer = CoinDisplayer.AddTo(Node.AddChild("TopBar").At(Anchor.Top, 0, -58)).At(108, 0);
+        // Its coin lies over that of the home screen's counter, which has a plus button besides.
+        coinDisplayer = CoinDisplayer.AddTo(Node.AddChild("TopBar").At(Anchor.Top, 0, -58)).At(HomeCoinsX - (PlusWidth / 2), 0);
 
         var content = dialog.Content;
         var showcase = content.AddChild("Showcase").Sized(Dialog.ContentWidth, 170);
