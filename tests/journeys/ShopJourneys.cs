@@ -103,4 +103,25 @@ public sealed class ShopJourneys
         Assert.Equal((3, false), (game.Read(static () => DataManager.GetPropsCount((int)PropsEnum.ADD_STEP)),
             game.Shows(UIModuleEnum.UIGAME_UNLOCK_PROPS)));
     }
+
+    [Fact]
+    public void A_prop_bought_in_a_level_is_there_at_once_and_closing_the_purchase_leads_back_into_the_level()
+    {
+        using var game = Game.Start(Level, prepare: static () =>
+        {
+            GameData.Current.UserData.coin = Coins;
+            DataManager.GetPropsData((int)PropsEnum.ANY_HINT)!.count = 0;
+        });
+        game.EnterLevel();
+
+        game.TapProp(PropsEnum.ANY_HINT);
+        game.Tap("Pack1/Buy");
+        game.Tap("Collect");
+        game.Tap("Close");
+
+        game.WaitUntilSwipeable();
+        Assert.False(game.Shows(UIModuleEnum.UIENTERLEVELINFO));
+        Assert.Equal((Coins - 40, 1), game.Read(static () =>
+            (GameData.Current.UserData.coin, DataManager.GetPropsCount((int)PropsEnum.ANY_HINT))));
+    }
 }
