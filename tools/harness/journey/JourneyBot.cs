@@ -29,8 +29,6 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     /// <summary>The level that the player is on, counted from 1.</summary>
     public int Level => game.Read(static () => GameData.Current.UserData.level);
 
-    /// <summary>Plays until the player has reached a level.</summary>
-    /// <param name="progress">Told of every level that the player moves on to.</param>
     /// <summary>Plays until the player has reached a level and is back on the home screen with nothing left to claim.</summary>
     /// <param name="progress">Told of every level that the player moves on to.</param>
     public void PlayUntil(int level, Action<int>? progress = null)
@@ -56,7 +54,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         CheckCounters();
     }
 
-    /// <summary>The achievements' counters agree with what the player did.</summary>
+    /// <summary>The achievements' counters agree with what the player did, who began at the first level.</summary>
     private void CheckCounters()
     {
         var (passed, started, fiftieth) = game.Read(static () => (
