@@ -62,12 +62,20 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(UIManager.TemplateFolder + UIModuleEnum.UIGAME_UNLOCK_PROPS, "open", "")]
     public void An_animation_that_the_game_waits_for_is_there_with_its_events(string template, string animation, string events)
     {
-        var skeletons = Template.Load(template).Instantiate(canvas).GetAllInChildren<SkeletonGraphic>()
-            .Select(skeleton => skeleton.Data).OfType<SkeletonData>().Distinct();
-
-        var played = Assert.Single(skeletons.SelectMany(data => data.Animations), candidate => candidate.Name == animation);
+        var played = AnimationOf(template, animation);
 
         Assert.Equal(events, string.Join(' ', played.Events.Select(moment => moment.Name)));
+    }
+
+    /// <summary>Otherwise the next automatic hit would come before this one's prize, and the prizes would pile up.</summary>
+    [Theory]
+    [InlineData("hit01")]
+    [InlineData("hit02")]
+    public void A_chests_hit_brings_its_prize_out_before_the_next_hit_is_due(string hit)
+    {
+        const float SecondsBetweenHits = 1.3f;
+
+        Assert.InRange(Assert.Single(AnimationOf(Chest, hit).Events).Time, 0, SecondsBetweenHits);
     }
 
     [Fact]
@@ -79,6 +87,13 @@ public sealed class TemplateContentTests : InstalledGameTest
         Player.Wait(2);
 
         Assert.Equal(["born"], ended);
+    }
+
+    private SkeletonAnimation AnimationOf(string template, string animation)
+    {
+        var skeletons = Template.Load(template).Instantiate(canvas).GetAllInChildren<SkeletonGraphic>()
+            .Select(skeleton => skeleton.Data).OfType<SkeletonData>().Distinct();
+        return Assert.Single(skeletons.SelectMany(data => data.Animations), candidate => candidate.Name == animation);
     }
 
     /// <summary>A path, or all that the code makes of one that it completes as it runs.</summary>

@@ -6,6 +6,7 @@ var root = new RootCommand("Drives the real game without a window.")
     Playtest.Seed,
     Gallery.Command(),
     LevelsVerb.Command(),
+    JourneyVerb.Command(),
     Bench.Command(),
     LayoutVerb.Command(),
 };

@@ -41,7 +41,7 @@ public sealed class UIAddItems : BaseUI
             var start = UIAwardProps.PlaceInRow(index, infos.Count);
             moneyChanged |= info.Type == PropsTypeEnum.MONEY;
             powerChanged |= info.Type == PropsTypeEnum.POWER;
-            currentItems.Add(FlyPrize(info, start));
+            currentItems.Add(info.Type == PropsTypeEnum.MONEY ? FlyCoins(info, start) : FlyPrize(info, start));
         }
     }
 
@@ -60,6 +60,14 @@ public sealed class UIAddItems : BaseUI
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIADD_ITEMS)]
     private void LayOut() => container = Node.AsScreen().AddChild("Container").At(0, 60);
+
+    /// <summary>Coins fly into the home screen's counter, which counts them in as they land.</summary>
+    private AddCredits FlyCoins(ItemInfoWithType info, Vector2 start)
+    {
+        var credits = AddCredits.AddTo(container).At(start.X, start.Y);
+        credits.SetAmount(info, _ => OnArrived(credits, info));
+        return credits;
+    }
 
     private UIAwardProps FlyPrize(ItemInfoWithType info, Vector2 start)
     {

@@ -7,7 +7,7 @@ public sealed partial class PlayLevelEntry
         var entry = parent.AddChild("PlayEntry");
         var frame = entry.AddImage("Home/play_frame").Node;
         var button = frame.AddButton("Play", Hue.Go, 384, 140).Localized("home_play").At(0, -3);
-        (button.Label!.FontSize, button.Label.Tracking) = (60, 2);
+        (button.Label!.FontSize, button.Label.Tracking) = (64, 0.04f);
         button.Label.At(0, 16);
         var level = button.Face.AddLabel("", 30, Hue.Go).FittedTo(300).Named("PlayLevel").At(0, -32);
         level.Color = Color.Hex(0xFFF6B0);

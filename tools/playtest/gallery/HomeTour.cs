@@ -16,6 +16,7 @@ internal sealed class HomeTour(Gallery gallery, Game game)
             tour.LevelAndBack();
         });
         gallery.Play(Game.Start(Level, lives: 0, seed: gallery.Seed), game => new HomeTour(gallery, game).Lives());
+        gallery.Play(Game.Start(Level, seed: gallery.Seed, prepare: OnSale), game => new HomeTour(gallery, game).Purchase());
     }
 
     private static Action StockUp => static () =>
@@ -23,6 +24,24 @@ internal sealed class HomeTour(Gallery gallery, Game game)
         GameData.Current.UserData.coin = 2350;
         DataManager.GetPropsData((int)PropsEnum.ADD_STEP)!.count = 3;
     };
+
+    private static Action OnSale => static () =>
+    {
+        GameData.Current.UserData.coin = 2350;
+        DataManager.GetPropsData((int)PropsEnum.SUPER_HINT)!.count = 3;
+        var moves = DataManager.GetPropsData((int)PropsEnum.ADD_STEP)!;
+        moves.SetDiscount(0.8f);
+        moves.SetPropsLimitTime(PropsState.TIME_DISCOUNT, 5400);
+    };
+
+    private void Purchase()
+    {
+        game.Tap("Play");
+        game.Tap("AddProp");
+        gallery.Shoot(game, "prop-purchase");
+        game.Tap("Pack2/Buy");
+        gallery.Shoot(game, "prop-purchase-bought", after: 1.2);
+    }
 
     private void Pages()
     {

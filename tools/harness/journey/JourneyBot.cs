@@ -1,0 +1,273 @@
+namespace Glyphvale.Harness;
+
+/// <summary>
+/// A new player who plays on from whatever the game shows: levels, results, rewards and home. It answers one screen at a
+/// time, and the plan says when it loses on purpose and when the game is closed.
+/// </summary>
+public sealed class JourneyBot(Game game, JourneyPlan plan)
+{
+    /// <summary>How long the player waits on the home screen before looking at the lives again.</summary>
+    private static readonly TimeSpan LifeCheckInterval = TimeSpan.FromMinutes(5);
+
+    /// <summary>More than a level with its losses, rewards and restarts takes: the player is going round in circles.</summary>
+    private const int MostTurnsPerLevel = 2000;
+
+    /// <summary>A punch card is counted for every level whose number is a multiple of this.</summary>
+    private const int PunchCardLevels = 50;
+
+    /// <summary>Enough for the smallest pack of any prop.</summary>
+    private const int CoinsForAProp = 200;
+
+    private int lastLevel;
+    private bool hasPreviewedChest;
+    private int propsChosenFor;
+    private JourneyPlan.Away? pendingAway;
+    private Action<int>? progress;
+
+    public JourneyTally Tally { get; } = new();
+
+    /// <summary>The level that the player is on, counted from 1.</summary>
+    public int Level => game.Read(static () => GameData.Current.UserData.level);
+
+    /// <summary>Plays until the player has reached a level and is back on the home screen with nothing left to claim.</summary>
+    /// <param name="progress">Told of every level that the player moves on to.</param>
+    public void PlayUntil(int level, Action<int>? progress = null)
+    {
+        this.progress = progress;
+        lastLevel = Level;
+        var turns = 0;
+        while (!IsThrough(level))
+        {
+            game.WaitUntil(() => IsThrough(level) || TakeTurn(), "something to do");
+            turns = Level == lastLevel ? turns + 1 : 0;
+            if (turns > MostTurnsPerLevel)
+            {
+                throw new PlaytestException($"The player goes round in circles on level {lastLevel}.");
+            }
+
+            if (Level != lastLevel)
+            {
+                MovedOn();
+            }
+        }
+
+        CheckCounters();
+    }
+
+    /// <summary>The achievements' counters agree with what the player did, who began at the first level.</summary>
+    private void CheckCounters()
+    {
+        var (passed, started, fiftieth) = game.Read(static () => (
+            AchievementData.GetAchievementData(AchievementTypeEnum.PASS_LEVEL),
+            AchievementData.GetAchievementData(AchievementTypeEnum.NEVER_GIVE_UP),
+            AchievementData.GetAchievementData(AchievementTypeEnum.PUNCH_CARD)));
+        var expected = (Tally.LevelsWon, Tally.LevelsWon + Tally.Losses, Tally.LevelsWon / PunchCardLevels);
+        if ((passed, started, fiftieth) != expected)
+        {
+            throw new PlaytestException(
+                $"The counters of passed, started and fiftieth levels are {(passed, started, fiftieth)}, not {expected}.");
+        }
+    }
+
+    private bool IsThrough(int level) =>
+        Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
+
+    /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
+    private bool TakeTurn() => ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || BuyProp()
+        || AnswerResult() || PlayTurn() || Start() || LeaveHome();
+
+    private void MovedOn()
+    {
+        lastLevel = Level;
+        Tally.LevelsWon++;
+        progress?.Invoke(lastLevel);
+        pendingAway ??= plan.RestartsAfter(lastLevel - 1);
+    }
+
+    /// <summary>The player closes the game at home, or it crashes there, and comes back later.</summary>
+    private void Restart(JourneyPlan.Away away)
+    {
+        pendingAway = null;
+        if (away.IsCrash)
+        {
+            game.KillAndRestart(away.Time);
+        }
+        else
+        {
+            game.Restart(away.Time);
+        }
+
+        Tally.Restarts++;
+        Tally.TimeAway += away.Time;
+    }
+
+    private bool ClaimChest() => game.Shows(UIModuleEnum.UIClaimChest) && (TapIfCan("Claim") || TapIfCan("TapArea"));
+
+    private bool CollectAward() => game.Shows(UIModuleEnum.UISHOWAWARD) && TapIfCan("Collect");
+
+    private bool CloseOpenChest() => game.Shows(UIModuleEnum.UIOpenChest) && TapIfCan("Close");
+
+    /// <summary>The chapter list opens by itself when a win opens a chapter; the player looks, and closes it.</summary>
+    private bool CloseChapters()
+    {
+        if (!game.Shows(UIModuleEnum.UITHEMELIST) || !TapIfCan("Close"))
+        {
+            return false;
+        }
+
+        Tally.ChaptersOpened++;
+        return true;
+    }
+
+    private bool AnswerResult()
+    {
+        if (game.Shows(UIModuleEnum.UIPIGGYBANK_UNLOCK))
+        {
+            return TapIfCan("Close");
+        }
+
+        if (game.Shows(UIModuleEnum.UIGAME_LIFEINFO) && TapIfCan("Close"))
+        {
+            Tally.LifeOutages += plan.IsDraining ? 1 : 0;
+            plan.IsDraining = false;
+            return true;
+        }
+
+        if (game.Shows(UIModuleEnum.UIGAME_WIN))
+        {
+            return TapIfCan("Close");
+        }
+
+        if (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
+        {
+            return TapIfCan("Close");
+        }
+
+        if (game.Shows(UIModuleEnum.UIGAMELOSE) && TapIfCan(plan.IsDraining ? "Retry" : "Close"))
+        {
+            Tally.Losses++;
+            plan.IsLosing = false;
+            return true;
+        }
+
+        return false;
+    }
+
+    private bool PlayTurn()
+    {
+        if (!game.Shows(UIModuleEnum.UIMAINGAMEVIEW) || !game.CanSwipe() || !game.IsSettled() || game.IsLevelOver())
+        {
+            return false;
+        }
+
+        var word = plan.IsLosing || plan.IsDraining ? game.WrongWord() : game.NextWord();
+        if (word is null)
+        {
+            throw new PlaytestException("No word is left, but the level goes on.");
+        }
+
+        game.Spell(word);
+        return true;
+    }
+
+    /// <summary>Once, the player buys the smallest pack of a prop that has run out, and goes back to the start screen.</summary>
+    private bool BuyProp()
+    {
+        if (!game.Shows(UIModuleEnum.UIBUYPROPS))
+        {
+            return false;
+        }
+
+        if (Tally.PropsBought == 0 && TapIfCan("Pack1/Buy"))
+        {
+            Tally.PropsBought++;
+            return true;
+        }
+
+        return Tally.PropsBought > 0 && TapIfCan("Close");
+    }
+
+    private bool Start()
+    {
+        if (!game.Shows(UIModuleEnum.UIENTERLEVELINFO) || game.Shows(UIModuleEnum.UIBUYPROPS))
+        {
+            return false;
+        }
+
+        // The player takes one prop into every level, so that one of them runs out at last.
+        if (propsChosenFor != Level && TapIfCan("SelectProp"))
+        {
+            propsChosenFor = Level;
+            return true;
+        }
+
+        var wantsProp = Tally.PropsBought == 0 && game.Read(static () => GameData.Current.UserData.coin) >= CoinsForAProp;
+        return (wantsProp && TapIfCan("AddProp")) || TapIfCan("Start");
+    }
+
+    private bool LeaveHome()
+    {
+        if (!IsAtHome() || !game.CanTap("Play"))
+        {
+            return false;
+        }
+
+        if (pendingAway is { } away)
+        {
+            Restart(away);
+            return true;
+        }
+
+        if (HasReadyChest() && (TapIfCan("LevelChest/Ready") || TapIfCan("StarChest/Ready")))
+        {
+            Tally.ChestsOpened++;
+            return true;
+        }
+
+        // Once, a look at what the next level chest holds.
+        if (!hasPreviewedChest && game.Sees("LevelChest/Pending") && TapIfCan("LevelChest"))
+        {
+            hasPreviewedChest = true;
+            return true;
+        }
+
+        if (Lives() == 0 && !plan.IsDraining)
+        {
+            WaitForALife();
+            return true;
+        }
+
+        plan.Decide(Level);
+        game.Tap("Play");
+        return true;
+    }
+
+    /// <summary>Sits at home with the game open, on the virtual clock, until a life has come back.</summary>
+    private void WaitForALife()
+    {
+        while (Lives() == 0)
+        {
+            game.Sleep(LifeCheckInterval);
+            game.Step();
+            Tally.TimeWaitedForLives += LifeCheckInterval;
+        }
+    }
+
+    private bool HasReadyChest() => game.CanTap("LevelChest/Ready") || game.CanTap("StarChest/Ready");
+
+    private bool IsAtHome() => game.Shows(UIModuleEnum.UIMAINUI) && !game.Shows(UIModuleEnum.UIENTERLEVELINFO)
+        && !game.Shows(UIModuleEnum.UIMAINGAMEVIEW);
+
+    private int Lives() => game.Read(static () => GameData.Current.PlayerData.powerData.power);
+
+    private bool TapIfCan(string thing)
+    {
+        if (!game.CanTap(thing))
+        {
+            return false;
+        }
+
+        game.Tap(thing);
+        return true;
+    }
+}
