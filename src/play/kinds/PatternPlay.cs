@@ -14,6 +14,8 @@ public sealed class PatternPlay : BasePlay
     /// <summary>The path's cells from its start; empty without a path, or once it has paid out.</summary>
     private readonly List<Pos> mapPath = [];
 
+    public IReadOnlyList<Pos> MapPath => mapPath;
+
     /// <summary>Once, when every cell of the path is uncovered; that empties the path.</summary>
     public bool CompleteMapPath()
     {
