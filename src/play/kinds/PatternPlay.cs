@@ -8,6 +8,7 @@ public sealed class PatternPlay : BasePlay
 {
     private const int WordHit = 1;
     private const int PathHit = 3;
+    private const float GleamStepSeconds = 0.06f;
 
     private readonly Random random = new(Common.GetRandomSeed());
 
@@ -80,7 +81,14 @@ public sealed class PatternPlay : BasePlay
             RemoveBossAttackWords(word);
         }
 
-        var hit = CompleteMapPath() ? PathHit : isTakenBack ? 0 : WordHit;
+        var path = mapPath.ToList();
+        var isPathDone = CompleteMapPath();
+        if (isPathDone)
+        {
+            GleamAlong(path);
+        }
+
+        var hit = isPathDone ? PathHit : isTakenBack ? 0 : WordHit;
         if (hit > 0)
         {
             BossHp!.Minus(hit);
@@ -91,4 +99,13 @@ public sealed class PatternPlay : BasePlay
     protected override void ResetLayoutHook() => SetMapLayout();
 
     private static Point PointOf(Pos pos) => new(pos.col, pos.row);
+
+    /// <summary>A sparkle runs along the finished path from its start, so that the player sees what struck harder.</summary>
+    private void GleamAlong(List<Pos> path)
+    {
+        foreach (var (index, pos) in path.Index())
+        {
+            After(index * GleamStepSeconds, () => cellsDictionary.GetValueOrDefault(pos)?.ShowSpellEffect());
+        }
+    }
 }
