@@ -49,7 +49,10 @@ internal sealed class SunPathTour(Gallery gallery)
     /// <summary>Another word moves the ice and the sun; the sun's word thaws the tile for good.</summary>
     private void Frozen()
     {
-        game.EnterLevel();
+        game.StartLevel();
+        game.WaitUntil(() => game.Find("LevelGoal").Scale.Y == 1, "the goal's banner");
+        Shoot("frozen-banner", after: 0.6);
+        game.WaitForTurn();
         Shoot("frozen-start", after: 0.6);
 
         if (SpareWord(game) is { } other)
