@@ -3,10 +3,16 @@ namespace Glyphvale;
 /// <summary>Chooses the rules and the wheel of a level or a boss fight. A value that names no kind gives null.</summary>
 public static class GamePlayFactory
 {
-    /// <summary>So far every kind is played by the plain rules.</summary>
+    /// <summary>The kinds that have no rules of their own yet are played by the plain ones.</summary>
     public static BasePlay? CreateGamePlay(GamePlayType type)
     {
-        var play = Enum.IsDefined(type) ? new BasePlay() : null;
+        BasePlay? play = type switch
+        {
+            GamePlayType.PATTERN => new PatternPlay(),
+            GamePlayType.FROZEN => new FrozenLetterPlay(),
+            _ when Enum.IsDefined(type) => new BasePlay(),
+            _ => null,
+        };
         play?.Init();
         return play;
     }

@@ -16,6 +16,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("flow", FlowTour.Take),
         ("dictionary", DictionaryTour.Take),
         ("places", PlacesTour.Take),
+        ("sun-path", SunPathTour.Take),
     ];
 
     private readonly List<string> pictures = [];
