@@ -14,6 +14,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("home", HomeTour.Take),
         ("level", LevelTour.Take),
         ("flow", FlowTour.Take),
+        ("storm-and-vine", StormAndVineTour.Take),
     ];
 
     private readonly List<string> pictures = [];
