@@ -4,6 +4,7 @@ namespace Glyphvale;
 public sealed class ScissorConnectPan : BasePan
 {
     private const float RightAngle = 90;
+    private const int AngleDigits = 3;
 
     /// <summary>The joined pair while its tile is on the wheel; empty afterwards.</summary>
     public string connectStr { get; private set; } = "";
@@ -64,12 +65,14 @@ public sealed class ScissorConnectPan : BasePan
         return parts;
     }
 
+    /// <summary>Whether the letters of a group that is split here go into the wheel's order as they read.</summary>
     /// <param name="first">The wheel's first tile, from the centre.</param>
     /// <param name="group">The group's tile, from the centre.</param>
-    private static bool KeepsReadingOrder(Vector2 first, Vector2 group)
+    public static bool KeepsReadingOrder(Vector2 first, Vector2 group)
     {
-        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(
-            Vector2.Dot(Vector2.Normalize(first), Vector2.Normalize(group)), -1, 1)));
+        // Rounded, so that a tile a quarter turn away is at a right angle and not a hair past it.
+        var angle = MathF.Round(float.RadiansToDegrees(MathF.Acos(Math.Clamp(
+            Vector2.Dot(Vector2.Normalize(first), Vector2.Normalize(group)), -1, 1))), AngleDigits);
         var isLeft = group.X <= first.X;
         return isLeft ? angle >= RightAngle : angle > RightAngle || angle == 0;
     }

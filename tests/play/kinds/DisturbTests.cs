@@ -50,6 +50,31 @@ public sealed class DisturbTests
     }
 
     [Fact]
+    public void A_new_layout_lays_the_marks_that_are_left_afresh_and_none_that_were_collected()
+    {
+        using var game = Enter();
+        game.PlayWords(MarkedWords(game)[0]);
+
+        game.TapProp(PropsEnum.RE_LAYOUT);
+        game.WaitForTurn();
+
+        var left = game.Read(static () =>
+        {
+            var play = (DisturbLetterPlay)LevelManager.basePlay!;
+            return play.itemCellPosDatas.Select(place => (play.CellPosDataToWord(place)!, play.CellPosDataToCell(place)!))
+                .Select(mark => (mark.Item1.hasFind, mark.Item2.hasFind, mark.Item2.IsCorssCell(),
+                    mark.Item2.GetItemEffObj(ItemEffecType.LIGHTNING) is not null))
+                .ToList();
+        });
+        Assert.Equal([(false, false, false, true)], left);
+        Assert.Equal(1, game.Read(static () => LevelManager.basePlay!.GetAllCells()
+            .Count(cell => cell.GetItemEffObj(ItemEffecType.LIGHTNING) is not null)));
+
+        game.PlayWords(MarkedWords(game));
+        Assert.Equal(Sorted(NeededLetters(game)), WheelLetters(game));
+    }
+
+    [Fact]
     public void The_magnifier_never_points_at_the_decoy_letter()
     {
         using var game = Enter();

@@ -17,6 +17,26 @@ public sealed class ScissorTests
     }
 
     [Fact]
+    public void A_new_layout_shows_the_scissors_again_on_their_answer_and_they_still_cut()
+    {
+        using var game = Enter("1");
+        var marked = MarkedWords(game).Single();
+
+        game.TapProp(PropsEnum.RE_LAYOUT);
+        game.WaitForTurn();
+
+        Assert.Equal((marked, false, true), game.Read(static () =>
+        {
+            var play = (ScissorConnectPlay)LevelManager.basePlay!;
+            var place = play.itemCellPosDatas.Single();
+            var cell = play.CellPosDataToCell(place)!;
+            return (place.word, cell.hasFind, cell.GetItemEffObj(ItemEffecType.SCISSOR) is not null);
+        }));
+        game.PlayWords(marked);
+        Assert.Equal("A E R S T", WheelLetters(game));
+    }
+
+    [Fact]
     public void Without_a_scissors_mark_the_pair_is_never_bound()
     {
         using var game = Enter("0");
@@ -39,6 +59,18 @@ public sealed class ScissorTests
         Assert.Equal(before.Where(letter => letter != "ST"), after.Where(letter => letter is not ("S" or "T")));
         Assert.Equal((group, group), (Math.Min(s, t), Math.Max(s, t) - 1));
     }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 0.3f, false)]
+    [InlineData(1, -0.3f, true)]
+    [InlineData(0, -1, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData(-1, 0.3f, false)]
+    [InlineData(-1, -0.3f, true)]
+    [InlineData(-0.3f, 1, false)]
+    public void A_group_splits_in_reading_order_only_on_the_far_half_of_the_wheel_from_its_first_tile(float x, float y, bool reads) =>
+        Assert.Equal(reads, ScissorConnectPan.KeepsReadingOrder(first: new Vector2(0, 1), group: new Vector2(x, y)));
 
     /// <summary>ST, TA and AR come twice each and ST first, so ST is the pair; RATS cannot be spelled with it bound.</summary>
     private static Game Enter(string scissors) =>
