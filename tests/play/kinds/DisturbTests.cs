@@ -92,6 +92,16 @@ public sealed class DisturbTests
         Assert.Equal(others, picks);
     }
 
+    [Fact]
+    public void The_hammer_never_strikes_the_decoy_letter_even_after_the_decoy_is_gone()
+    {
+        using var game = Enter();
+        Assert.DoesNotContain("E", StruckLetters(game, strikes: 4));
+
+        game.PlayWords(MarkedWords(game));
+        Assert.DoesNotContain("E", StruckLetters(game, strikes: 2));
+    }
+
     /// <summary>Each answer needs at most one E; the decoy is a second. A lightning level draws its answers from all its words.</summary>
     private static Game Enter() =>
         new TestLevel { Kind = GamePlayType.DISTURB, PlayConfig = "E:2", Answers = "ten net sent" }.Enter();
@@ -104,6 +114,19 @@ public sealed class DisturbTests
         BasePlay.CalPanLetterStr(LevelManager.basePlay!.GetWordList().Select(word => word.answer)).ToUpperInvariant());
 
     private static string Sorted(string letters) => string.Concat(letters.Order());
+
+    /// <summary>Swings the hammer at one cell a time, and gives the letters of the cells that it is to reveal.</summary>
+    private static List<string> StruckLetters(Game game, int strikes)
+    {
+        var letters = game.Read(() =>
+        {
+            var play = LevelManager.basePlay!;
+            Enumerable.Range(0, strikes).ToList().ForEach(_ => play.ShowMagicHammerHint(1, _ => { }));
+            return play.GetAllCells().Where(cell => cell.willHint).Select(cell => cell.letter).ToList();
+        });
+        game.WaitForTurn();
+        return letters;
+    }
 
     private static string WheelLetters(Game game) => string.Concat(game.Read(static () =>
         LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
