@@ -12,9 +12,9 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("foundation", FoundationTour.Take),
         ("kit", KitTour.Take),
         ("home", HomeTour.Take),
+        ("storm-and-vine", StormAndVineTour.Take),
         ("level", LevelTour.Take),
         ("flow", FlowTour.Take),
-        ("storm-and-vine", StormAndVineTour.Take),
     ];
 
     private readonly List<string> pictures = [];
