@@ -10,6 +10,8 @@ public static class GamePlayFactory
         {
             GamePlayType.PATTERN => new PatternPlay(),
             GamePlayType.FROZEN => new FrozenLetterPlay(),
+            GamePlayType.DISTURB => new DisturbLetterPlay(),
+            GamePlayType.SCISSOR => new ScissorConnectPlay(),
             _ when Enum.IsDefined(type) => new BasePlay(),
             _ => null,
         };
@@ -17,7 +19,13 @@ public static class GamePlayFactory
         return play;
     }
 
-    public static BasePan? CreateGamePan(GamePlayType type) => Enum.IsDefined(type) ? new BasePan() : null;
+    public static BasePan? CreateGamePan(GamePlayType type) => type switch
+    {
+        GamePlayType.DISTURB => new DisturbLetterPan(),
+        GamePlayType.SCISSOR => new ScissorConnectPan(),
+        _ when Enum.IsDefined(type) => new BasePan(),
+        _ => null,
+    };
 
     public static BasePan CreateBossPan(DailyBossType type) => new();
 }
