@@ -12,12 +12,12 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("foundation", FoundationTour.Take),
         ("kit", KitTour.Take),
         ("home", HomeTour.Take),
-        ("storm-and-vine", StormAndVineTour.Take),
         ("level", LevelTour.Take),
         ("flow", FlowTour.Take),
         ("dictionary", DictionaryTour.Take),
         ("places", PlacesTour.Take),
         ("sun-path", SunPathTour.Take),
+        ("storm-and-vine", StormAndVineTour.Take),
     ];
 
     private readonly List<string> pictures = [];
