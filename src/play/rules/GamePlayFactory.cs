@@ -3,15 +3,27 @@ namespace Glyphvale;
 /// <summary>Chooses the rules and the wheel of a level or a boss fight. A value that names no kind gives null.</summary>
 public static class GamePlayFactory
 {
-    /// <summary>So far every kind is played by the plain rules.</summary>
+    /// <summary>The kinds that have no rules of their own yet are played by the plain ones.</summary>
     public static BasePlay? CreateGamePlay(GamePlayType type)
     {
-        var play = Enum.IsDefined(type) ? new BasePlay() : null;
+        BasePlay? play = type switch
+        {
+            GamePlayType.BUFF => new BuffPlay(),
+            GamePlayType.STEPREFRESH => new StepRefreshPlay(),
+            _ when Enum.IsDefined(type) => new BasePlay(),
+            _ => null,
+        };
         play?.Init();
         return play;
     }
 
-    public static BasePan? CreateGamePan(GamePlayType type) => Enum.IsDefined(type) ? new BasePan() : null;
+    public static BasePan? CreateGamePan(GamePlayType type) => type switch
+    {
+        GamePlayType.BUFF => new BuffPan(),
+        GamePlayType.STEPREFRESH => new StepRefreshPan(),
+        _ when Enum.IsDefined(type) => new BasePan(),
+        _ => null,
+    };
 
     public static BasePan CreateBossPan(DailyBossType type) => new();
 }

@@ -17,6 +17,11 @@ internal sealed record TestLevel
 
     public GameWinMode Goal { get; init; } = GameWinMode.TOTAL_WORD;
 
+    public GamePlayType Kind { get; init; } = GamePlayType.BASE;
+
+    /// <summary>The setting of the level's kind, as the Word table writes it.</summary>
+    public string PlayConfig { get; init; } = "";
+
     /// <summary>The letters to collect, or the boss's hit points.</summary>
     public int Target { get; init; }
 
@@ -36,13 +41,15 @@ internal sealed record TestLevel
         var game = Game.Start(Number, prepare: static () => Equip());
         game.WaitFor("Play");
         var (number, answers, goal, target, moves, stars, continues) = (Number, Answers, Goal, Target, Moves, Stars, Continues);
+        var (kind, playConfig) = (Kind, PlayConfig);
         game.Arrange(() =>
         {
             Tune(continues);
             var row = LevelManager.GetLevelData(number)!;
             (row.Answers, row.ValidWords) = ([.. answers.Split(' ')], ["set", "tar", "ear"]);
             (row.ShowWordCount, row.AddWordMax) = (row.Answers.Count, 0);
-            (row.PassMode, row.LevelPlay, row.PartWordCount, row.BossHp) = (goal, GamePlayType.BASE, target, target);
+            (row.PassMode, row.LevelPlay, row.PartWordCount, row.BossHp) = (goal, kind, target, target);
+            row.PlayConfig = playConfig;
             (row.OneStarCondition, row.TwoStarCondition, row.ThreeStarCondition) = (stars[0], stars[1], stars[2]);
             row.ErrorRate1 = (float)moves / row.Answers.Count;
         });

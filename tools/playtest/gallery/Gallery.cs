@@ -13,6 +13,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("kit", KitTour.Take),
         ("home", HomeTour.Take),
         ("level", LevelTour.Take),
+        ("kinds", KindsTour.Take),
         ("flow", FlowTour.Take),
     ];
 

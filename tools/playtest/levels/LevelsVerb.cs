@@ -13,6 +13,9 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
     /// <summary>Keeps the runs of neighbouring levels and seeds apart.</summary>
     private const int SeedStride = 10_007;
 
+    /// <summary>The kinds of level that the bots know how to play; the others are skipped.</summary>
+    private static readonly GamePlayType[] KnownKinds = [GamePlayType.BASE, GamePlayType.BUFF, GamePlayType.STEPREFRESH];
+
     private readonly Lock tally = new();
     private readonly HashSet<PropsEnum> usedProps = [];
     private int won;
@@ -48,22 +51,22 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
     }
 
     /// <summary>Null for a number past the last level.</summary>
-    private static bool?[] WhichArePlain(int[] levels) => Game.ReadTables(() => Array.ConvertAll(
-        levels, level => LevelManager.GetLevelData(level) is { } row ? row.LevelPlay == GamePlayType.BASE : (bool?)null));
+    private static bool?[] WhichAreKnown(int[] levels) => Game.ReadTables(() => Array.ConvertAll(
+        levels, level => LevelManager.GetLevelData(level) is { } row ? KnownKinds.Contains(row.LevelPlay) : (bool?)null));
 
     private int Run(int[] levels)
     {
         var clock = Stopwatch.StartNew();
-        var arePlain = WhichArePlain(levels);
-        if (Array.IndexOf(arePlain, null) is >= 0 and var missing)
+        var areKnown = WhichAreKnown(levels);
+        if (Array.IndexOf(areKnown, null) is >= 0 and var missing)
         {
             Console.Error.WriteLine(Invariant($"There is no level {levels[missing]}."));
             return 1;
         }
 
-        var plain = levels.Where((_, index) => arePlain[index] == true).ToList();
-        skipped = levels.Length - plain.Count;
-        Parallel.ForEach(plain, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, level =>
+        var known = levels.Where((_, index) => areKnown[index] == true).ToList();
+        skipped = levels.Length - known.Count;
+        Parallel.ForEach(known, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, level =>
         {
             var isWon = Play(level);
             lock (tally)
@@ -71,7 +74,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
                 (won, failed) = isWon ? (won + 1, failed) : (won, failed + 1);
                 if ((won + failed) % LevelsPerProgressLine == 0)
                 {
-                    Console.WriteLine(Invariant($"{won + failed} of {plain.Count} played"));
+                    Console.WriteLine(Invariant($"{won + failed} of {known.Count} played"));
                 }
             }
         });
