@@ -10,6 +10,8 @@ public static class GamePlayFactory
         {
             GamePlayType.BUFF => new BuffPlay(),
             GamePlayType.STEPREFRESH => new StepRefreshPlay(),
+            GamePlayType.DISTURB => new DisturbLetterPlay(),
+            GamePlayType.SCISSOR => new ScissorConnectPlay(),
             _ when Enum.IsDefined(type) => new BasePlay(),
             _ => null,
         };
@@ -21,6 +23,8 @@ public static class GamePlayFactory
     {
         GamePlayType.BUFF => new BuffPan(),
         GamePlayType.STEPREFRESH => new StepRefreshPan(),
+        GamePlayType.DISTURB => new DisturbLetterPan(),
+        GamePlayType.SCISSOR => new ScissorConnectPan(),
         _ when Enum.IsDefined(type) => new BasePan(),
         _ => null,
     };

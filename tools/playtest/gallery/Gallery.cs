@@ -15,6 +15,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("level", LevelTour.Take),
         ("kinds", KindsTour.Take),
         ("flow", FlowTour.Take),
+        ("storm-and-vine", StormAndVineTour.Take),
     ];
 
     private readonly List<string> pictures = [];

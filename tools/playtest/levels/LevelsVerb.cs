@@ -14,7 +14,10 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
     private const int SeedStride = 10_007;
 
     /// <summary>The kinds of level that the bots know how to play; the others are skipped.</summary>
-    private static readonly GamePlayType[] KnownKinds = [GamePlayType.BASE, GamePlayType.BUFF, GamePlayType.STEPREFRESH];
+    private static readonly GamePlayType[] KnownKinds =
+    [
+        GamePlayType.BASE, GamePlayType.BUFF, GamePlayType.STEPREFRESH, GamePlayType.DISTURB, GamePlayType.SCISSOR,
+    ];
 
     private readonly Lock tally = new();
     private readonly HashSet<PropsEnum> usedProps = [];
