@@ -12,6 +12,7 @@ public static class GamePlayFactory
             GamePlayType.STEPREFRESH => new StepRefreshPlay(),
             GamePlayType.DISTURB => new DisturbLetterPlay(),
             GamePlayType.SCISSOR => new ScissorConnectPlay(),
+            GamePlayType.ADSORB => new AdsorbMergePlay(),
             _ when Enum.IsDefined(type) => new BasePlay(),
             _ => null,
         };
@@ -25,6 +26,7 @@ public static class GamePlayFactory
         GamePlayType.STEPREFRESH => new StepRefreshPan(),
         GamePlayType.DISTURB => new DisturbLetterPan(),
         GamePlayType.SCISSOR => new ScissorConnectPan(),
+        GamePlayType.ADSORB => new AdsorbMergePan(),
         _ when Enum.IsDefined(type) => new BasePan(),
         _ => null,
     };

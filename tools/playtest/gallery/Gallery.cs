@@ -16,6 +16,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("kinds", KindsTour.Take),
         ("flow", FlowTour.Take),
         ("storm-and-vine", StormAndVineTour.Take),
+        ("magnet", MagnetTour.Take),
     ];
 
     private readonly List<string> pictures = [];

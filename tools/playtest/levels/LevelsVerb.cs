@@ -17,6 +17,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
     private static readonly GamePlayType[] KnownKinds =
     [
         GamePlayType.BASE, GamePlayType.BUFF, GamePlayType.STEPREFRESH, GamePlayType.DISTURB, GamePlayType.SCISSOR,
+        GamePlayType.ADSORB,
     ];
 
     private readonly Lock tally = new();
