@@ -20,6 +20,14 @@ public sealed class AdsorbMergePlay : BasePlay
     private const float GatherSeconds = 0.2f;
 
     private const float LinkScale = 100;
+
+    /// <summary>The letters that the widest band is drawn for; a longer merge stretches the pair's band.</summary>
+    private const int BandLetters = 3;
+
+    /// <summary>The length of the pair's band and what each further letter adds to it, in the tile's units.</summary>
+    private const float PairBandWidth = 148;
+
+    private const float BandWidthPerLetter = 60;
     private const float LinkSeconds = 0.8f;
 
     /// <summary>How long the magnet lingers, in real time, after the tiles have joined.</summary>
@@ -264,6 +272,15 @@ public sealed class AdsorbMergePlay : BasePlay
         return taken;
     }
 
+    private static void StretchBand(BasePanLetter tile)
+    {
+        if (tile.letter.Length > BandLetters && tile.itemObjDict.GetValueOrDefault(PanEffectType.ABSORB) is { } band)
+        {
+            var stretch = (PairBandWidth + ((tile.letter.Length - 2) * BandWidthPerLetter)) / PairBandWidth;
+            band.Scale = new Vector2(band.Scale.X * stretch, band.Scale.Y);
+        }
+    }
+
     private bool IsCrossCell(Cell cell, Word curWord) => allWordList.Exists(word => word != curWord && word.ContainCell(cell));
 
     /// <summary>A flash of the magnet's pull wraps the gathered tiles, and they become one.</summary>
@@ -281,6 +298,7 @@ public sealed class AdsorbMergePlay : BasePlay
             Tween.After(LingerSeconds, () => magnet.Destroy()).SetRealTime().SetTarget(Effects);
             var merged = Pan.CreateMergeLetter(basePan.panLetterList.IndexOf(tiles[0]));
             merged.CreateItemEff(PanEffectType.ABSORB);
+            StretchBand(merged);
             mainGameView.panView.lineDrawer.CancelSwipeHolding(tiles);
             tiles.ForEach(tile => basePan.RemovePanLetter(tile, destroy: true));
             basePan.UpdatePanLayout();
