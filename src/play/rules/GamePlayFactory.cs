@@ -8,10 +8,13 @@ public static class GamePlayFactory
     {
         BasePlay? play = type switch
         {
+            GamePlayType.BUFF => new BuffPlay(),
+            GamePlayType.STEPREFRESH => new StepRefreshPlay(),
             GamePlayType.PATTERN => new PatternPlay(),
             GamePlayType.FROZEN => new FrozenLetterPlay(),
             GamePlayType.DISTURB => new DisturbLetterPlay(),
             GamePlayType.SCISSOR => new ScissorConnectPlay(),
+            GamePlayType.ADSORB => new AdsorbMergePlay(),
             _ when Enum.IsDefined(type) => new BasePlay(),
             _ => null,
         };
@@ -21,8 +24,11 @@ public static class GamePlayFactory
 
     public static BasePan? CreateGamePan(GamePlayType type) => type switch
     {
+        GamePlayType.BUFF => new BuffPan(),
+        GamePlayType.STEPREFRESH => new StepRefreshPan(),
         GamePlayType.DISTURB => new DisturbLetterPan(),
         GamePlayType.SCISSOR => new ScissorConnectPan(),
+        GamePlayType.ADSORB => new AdsorbMergePan(),
         _ when Enum.IsDefined(type) => new BasePan(),
         _ => null,
     };

@@ -70,7 +70,7 @@ public sealed class ScissorTests
     [InlineData(-1, -0.3f, true)]
     [InlineData(-0.3f, 1, false)]
     public void A_group_splits_in_reading_order_only_on_the_far_half_of_the_wheel_from_its_first_tile(float x, float y, bool reads) =>
-        Assert.Equal(reads, ScissorConnectPan.KeepsReadingOrder(first: new Vector2(0, 1), group: new Vector2(x, y)));
+        Assert.Equal(reads, PanGroups.KeepsReadingOrder(first: new Vector2(0, 1), group: new Vector2(x, y)));
 
     /// <summary>ST, TA and AR come twice each and ST first, so ST is the pair; RATS cannot be spelled with it bound.</summary>
     private static Game Enter(string scissors) =>

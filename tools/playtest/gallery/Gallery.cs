@@ -13,11 +13,13 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("kit", KitTour.Take),
         ("home", HomeTour.Take),
         ("level", LevelTour.Take),
+        ("kinds", KindsTour.Take),
         ("flow", FlowTour.Take),
         ("dictionary", DictionaryTour.Take),
         ("places", PlacesTour.Take),
         ("sun-path", SunPathTour.Take),
         ("storm-and-vine", StormAndVineTour.Take),
+        ("magnet", MagnetTour.Take),
     ];
 
     private readonly List<string> pictures = [];

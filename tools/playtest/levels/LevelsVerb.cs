@@ -15,7 +15,10 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
 
     /// <summary>The kinds of level that the bots know how to play; the others are skipped.</summary>
     private static readonly GamePlayType[] KnownKinds =
-        [GamePlayType.BASE, GamePlayType.PATTERN, GamePlayType.FROZEN, GamePlayType.DISTURB, GamePlayType.SCISSOR];
+    [
+        GamePlayType.BASE, GamePlayType.BUFF, GamePlayType.STEPREFRESH, GamePlayType.PATTERN, GamePlayType.FROZEN,
+        GamePlayType.DISTURB, GamePlayType.SCISSOR, GamePlayType.ADSORB,
+    ];
 
     private readonly Lock tally = new();
     private readonly HashSet<PropsEnum> usedProps = [];

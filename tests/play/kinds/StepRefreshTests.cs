@@ -1,0 +1,48 @@
+namespace Glyphvale.Tests;
+
+public sealed class StepRefreshTests
+{
+    [Fact]
+    public void Each_right_word_brings_the_next_answer_onto_the_board_and_its_letters_onto_the_wheel()
+    {
+        using var game = Enter();
+        Assert.Equal(("NSU", 3), (WheelLetters(game), VisibleCells(game)));
+
+        game.PlayWords("sun");
+        Assert.Equal(("AENP", 6), (WheelLetters(game), VisibleCells(game)));
+
+        game.PlayWords("nape");
+        Assert.True(game.IsWon());
+    }
+
+    [Fact]
+    public void A_swipe_that_holds_a_leaving_tile_ends_without_a_word()
+    {
+        using var game = Enter();
+        var (s, u) = (TileAt(game, "S"), TileAt(game, "U"));
+        var moves = game.Moves();
+
+        game.Flick("sun");
+        game.Press(s);
+        game.MoveTo(u);
+        game.WaitUntil(() => game.Read(static () => !LevelManager.basePlay!.basePan.panLetterList.Exists(tile => tile.letter == "S")));
+        Assert.Equal(0, game.Read(static () => LevelManager.basePlay!.mainGameView.panView.lineDrawer.selectedPanLetter.Count));
+        game.Release(u);
+        game.WaitForTurn();
+
+        Assert.Equal((AnswerState.RIGHT, moves - 1), (game.Read(static () => LevelManager.basePlay!.curAnswerState), game.Moves()));
+    }
+
+    /// <summary>The shorter answer shows first; the longer one crosses it at its N.</summary>
+    private static Game Enter() =>
+        new TestLevel { Kind = GamePlayType.STEPREFRESH, PlayConfig = "1", Answers = "sun nape" }.Enter();
+
+    private static string WheelLetters(Game game) => string.Concat(game.Read(static () =>
+        LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
+
+    private static int VisibleCells(Game game) =>
+        game.Read(static () => LevelManager.basePlay!.GetAllCells().Count(cell => cell.Node.Active));
+
+    private static Vector2 TileAt(Game game, string letter) => game.Read(() =>
+        LevelManager.basePlay!.basePan.panLetterList.Single(tile => tile.letter == letter).Node.ScreenRect.Center);
+}
