@@ -17,6 +17,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("dictionary", DictionaryTour.Take),
         ("places", PlacesTour.Take),
         ("sun-path", SunPathTour.Take),
+        ("chests", ChestsTour.Take),
     ];
 
     private readonly List<string> pictures = [];
