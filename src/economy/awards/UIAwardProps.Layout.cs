@@ -2,6 +2,9 @@ namespace Glyphvale;
 
 public sealed partial class UIAwardProps
 {
+    private const float SavingX = 58;
+    private const float SavingY = 30;
+
     public static UIAwardProps AddTo(Node parent)
     {
         var root = parent.AddChild("Prize").Sized(Width);
@@ -27,7 +30,10 @@ public sealed partial class UIAwardProps
     private static UIDiscountAward AddDiscountLook(Node look)
     {
         var award = AddLook<UIDiscountAward>(look);
-        award.discountTxt = look.AddLabel("", 30, Hue.Leave).At(36, 28).Rotated(-14).Named("Saving");
+        // A sticker on the rim, clear of the icon and of the time above it.
+        var saving = look.AddTag("Saving", Hue.Leave);
+        saving.Node.At(SavingX, SavingY).Rotated(-14);
+        (award.discountObj, award.discountTxt) = (saving.Node, saving.Label);
         return award;
     }
 }

@@ -7,11 +7,14 @@ public sealed class UIDiscountAward : UICommonAward
 
     public Text discountTxt { get; set; } = null!;
 
+    /// <summary>What carries <see cref="discountTxt"/>; it shows only while the saving lasts.</summary>
+    public Node discountObj { get; set; } = null!;
+
     protected override void ShowTerms(ItemItemData item)
     {
         timeTxt.FontSize = TimeFontSize;
         ShowTime(item.LimitTime);
-        discountTxt.SetActive(item.LimitTime > 0);
+        discountObj.Active = item.LimitTime > 0;
 
         // Rounded, or a factor of 0.8 would read 19.999998.
         discountTxt.Value = FormattableString.Invariant($"-{(1 - item.Discount) * 100:0.##}%");

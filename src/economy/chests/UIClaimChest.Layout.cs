@@ -2,7 +2,8 @@ namespace Glyphvale;
 
 public sealed partial class UIClaimChest
 {
-    private const float ChestY = -290;
+    // The chest, its prizes' row and the button share the height evenly between the ribbon and the foot.
+    private const float ChestY = -230;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIClaimChest)]
     private void LayOut()
@@ -20,9 +21,9 @@ public sealed partial class UIClaimChest
         ribbon.Node.At(0, 500);
 
         chestAnim = mainObj.AddSkeleton("Chests/Chest").At(0, ChestY).Node.Add<SkeletonAnimationPlayer>();
-        midPoint = mainObj.AddChild("MidPoint").At(0, 60);
+        midPoint = mainObj.AddChild("MidPoint").At(0, 90);
         particles = midPoint.AddParticles("Chests/Burst");
-        itemContainer = mainObj.AddChild("Prizes").At(0, 310);
+        itemContainer = mainObj.AddChild("Prizes").At(0, 280);
 
         tapBtn = mainObj.AddChild("TapArea").Stretched().Add<Button>();
         tapBtn.Node.AddLabel("", 34).At(0, -550).Localized("chest_tap_hint");

@@ -20,6 +20,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("sun-path", SunPathTour.Take),
         ("storm-and-vine", StormAndVineTour.Take),
         ("magnet", MagnetTour.Take),
+        ("chests", ChestsTour.Take),
     ];
 
     private readonly List<string> pictures = [];
