@@ -120,6 +120,8 @@ public sealed class StepRefreshPan : BasePan
         panLetterPosList.AddRange(Enumerable.Range(0, count).Select(index => Common.CalcPanLetterPos(index, count)));
         foreach (var (tile, slot) in panLetterList.Zip(panLetterPosList))
         {
+            // A flight of an earlier change would otherwise end later, at a slot of the old wheel.
+            tile.Node.KillTweens();
             tile.SetScale(Common.GetPanLetterScale(count));
             if (addList.Contains(tile))
             {

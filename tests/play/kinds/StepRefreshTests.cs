@@ -33,6 +33,25 @@ public sealed class StepRefreshTests
         Assert.Equal((AnswerState.RIGHT, moves - 1), (game.Read(static () => LevelManager.basePlay!.curAnswerState), game.Moves()));
     }
 
+    [Fact]
+    public void Tiles_that_are_still_flying_in_when_the_wheel_changes_again_end_in_the_new_slots()
+    {
+        using var game = Enter();
+
+        game.Arrange(static () =>
+        {
+            var pan = (StepRefreshPan)LevelManager.basePlay!.basePan;
+            pan.UpdatePanLayout("SUNAP");
+            pan.UpdatePanLayout("SUNAPE");
+        });
+        game.Wait(2);
+
+        var misplaced = game.Read(static () => LevelManager.basePlay!.basePan is var pan
+            ? pan.panLetterList.Zip(pan.panLetterPosList).Count(place => !IsAt(place.First, place.Second))
+            : 0);
+        Assert.Equal((6, 0), (WheelLetters(game).Length, misplaced));
+    }
+
     /// <summary>The shorter answer shows first; the longer one crosses it at its N.</summary>
     private static Game Enter() =>
         new TestLevel { Kind = GamePlayType.STEPREFRESH, PlayConfig = "1", Answers = "sun nape" }.Enter();
@@ -42,6 +61,8 @@ public sealed class StepRefreshTests
 
     private static int VisibleCells(Game game) =>
         game.Read(static () => LevelManager.basePlay!.GetAllCells().Count(cell => cell.Node.Active));
+
+    private static bool IsAt(BasePanLetter tile, Vector2 slot) => Vector2.Distance(tile.Node.LocalPosition, slot) < 1;
 
     private static Vector2 TileAt(Game game, string letter) => game.Read(() =>
         LevelManager.basePlay!.basePan.panLetterList.Single(tile => tile.letter == letter).Node.ScreenRect.Center);
