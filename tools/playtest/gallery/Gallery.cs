@@ -17,9 +17,6 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("flow", FlowTour.Take),
         ("dictionary", DictionaryTour.Take),
         ("places", PlacesTour.Take),
-        ("sun-path", SunPathTour.Take),
-        ("storm-and-vine", StormAndVineTour.Take),
-        ("magnet", MagnetTour.Take),
         ("chests", ChestsTour.Take),
     ];
 

@@ -1,7 +1,7 @@
 namespace Glyphvale.Playtest;
 
 /// <summary>The special kinds of level, each before, during and after what its items do.</summary>
-internal sealed class KindsTour(Gallery gallery)
+internal sealed partial class KindsTour(Gallery gallery)
 {
     private Game game = null!;
 
@@ -10,17 +10,24 @@ internal sealed class KindsTour(Gallery gallery)
         var tour = new KindsTour(gallery);
         tour.Visit(GamePlayType.BUFF, tour.Flower);
         tour.Visit(GamePlayType.STEPREFRESH, tour.Unfolding);
+        tour.Visit(tour.FrozenLevelWithSpareWord(), tour.Frozen);
+        tour.Visit(GamePlayType.PATTERN, tour.Path);
+        tour.Visit(GamePlayType.DISTURB, tour.Lightning);
+        tour.Visit(GamePlayType.SCISSOR, tour.Scissors);
+        tour.Visit(GamePlayType.ADSORB, tour.Pull);
     }
 
-    private static int FirstLevelOf(GamePlayType kind)
+    private static List<int> LevelsOf(GamePlayType kind)
     {
         using var reader = Game.Start(level: 1);
-        return reader.Read(() => TableManager.TableWord.Datas().First(row => row.LevelPlay == kind).Id);
+        return reader.Read(() => TableManager.TableWord.Datas().Where(row => row.LevelPlay == kind).Select(row => row.Id).ToList());
     }
 
-    private void Visit(GamePlayType kind, Action play)
+    private void Visit(GamePlayType kind, Action play) => Visit(LevelsOf(kind).First(), play);
+
+    private void Visit(int level, Action play)
     {
-        game = Game.Start(FirstLevelOf(kind), seed: gallery.Seed);
+        game = Game.Start(level, seed: gallery.Seed);
         gallery.Play(game, _ => play());
     }
 

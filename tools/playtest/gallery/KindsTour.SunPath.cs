@@ -1,26 +1,10 @@
 namespace Glyphvale.Playtest;
 
-/// <summary>The frozen and the path levels, each before, during and after what its items do.</summary>
-internal sealed class SunPathTour(Gallery gallery)
+/// <summary>The frozen and the path levels.</summary>
+internal sealed partial class KindsTour
 {
     private const int LevelsToProbe = 12;
 
-    private Game game = null!;
-
-    public static void Take(Gallery gallery)
-    {
-        var tour = new SunPathTour(gallery);
-        tour.Visit(tour.FrozenLevelWithSpareWord(), tour.Frozen);
-        tour.Visit(FirstLevelOf(GamePlayType.PATTERN), tour.Path);
-    }
-
-    private static int FirstLevelOf(GamePlayType kind) => LevelsOf(kind).First();
-
-    private static List<int> LevelsOf(GamePlayType kind)
-    {
-        using var reader = Game.Start(level: 1);
-        return reader.Read(() => TableManager.TableWord.Datas().Where(row => row.LevelPlay == kind).Select(row => row.Id).ToList());
-    }
 
     /// <summary>A word that the wheel can spell away from the sun, which moves the ice; null if there is none.</summary>
     private static string? SpareWord(Game game) => game.MissingWords().Find(word => game.RouteOf(word) is not null
@@ -38,22 +22,11 @@ internal sealed class SunPathTour(Gallery gallery)
 
     private static PatternPlay Pattern() => (PatternPlay)LevelManager.basePlay!;
 
-    private void Visit(int level, Action play)
-    {
-        game = Game.Start(level, seed: gallery.Seed);
-        gallery.Play(game, _ => play());
-    }
-
-    private void Shoot(string name, double after) => gallery.Shoot(game, "kind-" + name, after);
 
     /// <summary>Another word moves the ice and the sun; the sun's word thaws the tile for good.</summary>
     private void Frozen()
     {
-        game.StartLevel();
-        game.WaitUntil(() => game.Find("LevelGoal").Scale.Y == 1, "the goal's banner");
-        Shoot("frozen-banner", after: 0.6);
-        game.WaitForTurn();
-        Shoot("frozen-start", after: 0.6);
+        EnterPastBanner("frozen");
 
         if (SpareWord(game) is { } other)
         {

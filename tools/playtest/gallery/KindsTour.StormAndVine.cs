@@ -1,40 +1,8 @@
 namespace Glyphvale.Playtest;
 
-/// <summary>The lightning and the scissors levels, each before, during and after what their marks do.</summary>
-internal sealed class StormAndVineTour(Gallery gallery)
+/// <summary>The lightning and the scissors levels.</summary>
+internal sealed partial class KindsTour
 {
-    private Game game = null!;
-
-    public static void Take(Gallery gallery)
-    {
-        var tour = new StormAndVineTour(gallery);
-        tour.Visit(GamePlayType.DISTURB, tour.Lightning);
-        tour.Visit(GamePlayType.SCISSOR, tour.Scissors);
-    }
-
-    private static int FirstLevelOf(GamePlayType kind)
-    {
-        using var reader = Game.Start(level: 1);
-        return reader.Read(() => TableManager.TableWord.Datas().First(row => row.LevelPlay == kind).Id);
-    }
-
-    private void Visit(GamePlayType kind, Action play)
-    {
-        game = Game.Start(FirstLevelOf(kind), seed: gallery.Seed);
-        gallery.Play(game, _ => play());
-    }
-
-    private void Shoot(string name, double after) => gallery.Shoot(game, "kind-" + name, after);
-
-    private void Enter(string kind)
-    {
-        game.StartLevel();
-        game.WaitUntil(() => game.Find("LevelGoal").Scale.Y == 1, "the goal's banner");
-        Shoot($"{kind}-banner", after: 0.6);
-        game.WaitForTurn();
-        Shoot($"{kind}-start", after: 0.6);
-    }
-
     /// <summary>Spells the answers that carry marks, all but the last.</summary>
     /// <returns>The last.</returns>
     private string SpellMarkedButOne()
@@ -52,7 +20,7 @@ internal sealed class StormAndVineTour(Gallery gallery)
     /// <summary>A storm cloud gathers over the grid and its bolt strikes the decoy tile off the wheel.</summary>
     private void Lightning()
     {
-        Enter("lightning");
+        EnterPastBanner("lightning");
         var last = SpellMarkedButOne();
         Shoot("lightning-last-mark", after: 0.3);
         game.Spell(last);
@@ -68,7 +36,7 @@ internal sealed class StormAndVineTour(Gallery gallery)
     /// <summary>The scissors open over the grid, fly to the bound tile and cut its vine, and the tile falls apart in two.</summary>
     private void Scissors()
     {
-        Enter("scissors");
+        EnterPastBanner("scissors");
         var last = SpellMarkedButOne();
         Shoot("scissors-last-mark", after: 0.3);
         game.Spell(last);
