@@ -36,7 +36,7 @@ public sealed class PlaceLookTests : InstalledGameTest
         var unbuilt = bosses.Where(row => ThemeManager.GetBossSectionData(row.Id) is null).Select(row => row.ResourceId);
 
         Assert.Empty(unbuilt);
-        var sections = TableManager.TableMap.Datas().Select(row => row.ResourceId);
-        Assert.Distinct(bosses.Select(row => row.ResourceId).Concat(sections));
+        var levelWheels = TableManager.TableMap.Datas().Select(row => ThemeManager.GetSectionData(row.stageIdRange.field2)!.panBgTexture);
+        Assert.Distinct(bosses.Select(row => ThemeManager.GetBossSectionData(row.Id)!.panBgTexture).Concat(levelWheels));
     }
 }
