@@ -11,6 +11,7 @@ internal sealed class ArenasTour(Gallery gallery, Game game)
     /// <summary>Where the figure's feet stand, above the screen's middle: the fight gives it the top third.</summary>
     private static readonly Vector2 FigureAt = new(0, 300);
 
+    /// <summary>The arena on show, in the game's own copy of this class.</summary>
     private static Node? stage;
 
     public static void Take(Gallery gallery)
