@@ -11,7 +11,8 @@ internal static partial class FiguresTour
     /// <summary>The hammer that smashes the genie's shield, in the game's own copy of this class.</summary>
     private static PlayEffectAnimation? hammer;
 
-    private static Node? whirl;
+    /// <summary>The whirl at the goblin's mouth.</summary>
+    private static Node? swallowing;
 
     private static void ShootKindEffects(Gallery gallery, Game game)
     {
@@ -33,11 +34,12 @@ internal static partial class FiguresTour
 
         game.Arrange(() => figure!.BossAttack());
         game.Wait(2.3);
-        game.Arrange(() => whirl = Float(Whirl, figure!.Node.Parent!, figure.GetEffectPoint(BossEffPointType.MOUSE), isLocal: false));
+        game.Arrange(() =>
+            swallowing = Float(Whirl, figure!.Node.Parent!, figure.GetEffectPoint(BossEffPointType.MOUSE), isLocal: false));
         gallery.Shoot(game, "figure-goblin-swallows", after: 0.4);
         game.Arrange(() =>
         {
-            whirl!.Destroy();
+            swallowing!.Destroy();
             figure!.BossFinishAttack();
         });
         gallery.Shoot(game, "figure-goblin-gulps", after: 0.85);
