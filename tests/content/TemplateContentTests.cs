@@ -47,6 +47,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
     [InlineData(Effects + "DailyBoss/Foible_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "attack04", "")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_jingzi", "jingzi_hit03", "")]
     [InlineData(Chest, "born", "")]
     [InlineData(Chest, "hit01", "attack")]
