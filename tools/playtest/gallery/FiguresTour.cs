@@ -77,10 +77,13 @@ internal static class FiguresTour
         gallery.Shoot(game, "mirror-new-length", after: 0.25);
     }
 
-    /// <summary>Bombs with many seconds, with their last few, and one being defused; and a heart that a blast gives back.</summary>
+    /// <summary>
+    /// Bombs with many seconds, with their last few, and one being defused; a heart that a blast gives back, the streak from
+    /// the mirror, and the icons of both bosses and their skills.
+    /// </summary>
     private static void ShowBombs(Gallery gallery, Game game)
     {
-        const float Shown = 2.4f;
+        const float Shown = 2f;
         float[] seconds = [18, 4.6f, 2.2f, 9];
         game.Arrange(() =>
         {
@@ -93,6 +96,12 @@ internal static class FiguresTour
                 bomb.SetData(time, null);
                 return bomb;
             })];
+            string[] icons = ["mummy", "play_object_magicmirror", "vampire", "daily_boss_bomb"];
+            foreach (var (icon, i) in icons.Select((icon, i) => (icon, i)))
+            {
+                page.AddImage($"Atlas/{Common.BossAtlas}/{icon}").At(-270 + (180 * i), 330).Scaled(1.5f);
+            }
+
             PlayEffectManager.CreateEffect("Prefab/Effect/+Hp", page, new Vector2(-90, -300), new Vector2(Shown), isLocal: true);
             PlayEffectManager.CreateEffect("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss5_tuowei", page, new Vector2(90, -300), Vector2.One, isLocal: true);
         });
