@@ -15,7 +15,13 @@ internal static class FiguresTour
 
     private static List<Bomb> bombs = [];
 
-    public static void Take(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
+    public static void Take(Gallery gallery)
+    {
+        TakeFigures(gallery);
+        TakeMirrorOverTheWheel(gallery);
+    }
+
+    private static void TakeFigures(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
     {
         game.Step();
         foreach (var kind in Enumerable.Range(1, 7))
@@ -43,6 +49,21 @@ internal static class FiguresTour
         ShowBombs(gallery, game);
     });
 
+    /// <summary>The mirror where it stands in a fight, over the middle of a letter wheel.</summary>
+    private static void TakeMirrorOverTheWheel(Gallery gallery) => gallery.Play(Game.Start(level: 5, seed: gallery.Seed), game =>
+    {
+        game.EnterLevel();
+        game.Arrange(() =>
+        {
+            var wheel = UIManager.Instance.uiCanvas.GetAllInChildren<PanView>().First().Node;
+            var mirror = PlayEffectManager.GetEffectAnimator(new EffectInfo(
+                "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", UIManager.Instance.uiCanvas, wheel.Position, Vector2.One, isLocal: false));
+            mirror.InitWith("5", "jingzi_done", loop: false);
+            mirror.AddAnimation("jingzi_idle", loop: true);
+        });
+        gallery.Shoot(game, "mirror-over-the-wheel", after: 1.5);
+    });
+
     /// <summary>The mummy's mirror in a few of its lengths: rising, standing, clouding over and turning to a new length.</summary>
     private static void ShowMirrors(Gallery gallery, Game game)
     {
@@ -53,7 +74,7 @@ internal static class FiguresTour
             mirrors = [.. lengths.Select((length, i) =>
             {
                 var mirror = PlayEffectManager.GetEffectAnimator(new EffectInfo(
-                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", shownOn, new Vector2(-270 + (180 * i), -200), Vector2.One, isLocal: true));
+                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", shownOn, new Vector2(-270 + (180 * i), -100), Vector2.One, isLocal: true));
                 mirror.InitWith(length, "jingzi_done", loop: false);
                 mirror.AddAnimation("jingzi_idle", loop: true);
                 return mirror;
