@@ -1,9 +1,17 @@
 namespace Glyphvale.Playtest;
 
-/// <summary>Each boss's figure on its own: standing, winding up, striking, flinching and dying.</summary>
+/// <summary>
+/// Each boss's figure on its own: standing, winding up, striking, flinching and dying; then the mummy's mirror and the
+/// vampire's bombs, and the mirror where it stands in a fight.
+/// </summary>
 internal static class FiguresTour
 {
     private const float FigureScale = 1;
+
+    private const string MirrorEffect = "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi";
+
+    /// <summary>Four things side by side across a page: where the first stands, and how far apart they are.</summary>
+    private const float FirstX = -270, Apart = 180;
 
     /// <summary>The figure on show, in the game's own copy of this class.</summary>
     private static DailyBossAnimationPlayer? figure;
@@ -57,7 +65,7 @@ internal static class FiguresTour
         {
             var wheel = UIManager.Instance.uiCanvas.GetAllInChildren<PanView>().First().Node;
             var mirror = PlayEffectManager.GetEffectAnimator(new EffectInfo(
-                "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", UIManager.Instance.uiCanvas, wheel.Position, Vector2.One, isLocal: false));
+                MirrorEffect, UIManager.Instance.uiCanvas, wheel.Position, Vector2.One, isLocal: false));
             mirror.InitWith("5", "jingzi_done", loop: false);
             mirror.AddAnimation("jingzi_idle", loop: true);
         });
@@ -74,7 +82,7 @@ internal static class FiguresTour
             mirrors = [.. lengths.Select((length, i) =>
             {
                 var mirror = PlayEffectManager.GetEffectAnimator(new EffectInfo(
-                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", shownOn, new Vector2(-270 + (180 * i), -100), Vector2.One, isLocal: true));
+                    MirrorEffect, shownOn, new Vector2(FirstX + (Apart * i), -100), Vector2.One, isLocal: true));
                 mirror.InitWith(length, "jingzi_done", loop: false);
                 mirror.AddAnimation("jingzi_idle", loop: true);
                 return mirror;
@@ -112,7 +120,7 @@ internal static class FiguresTour
             bombs = [.. seconds.Select((time, i) =>
             {
                 var bomb = PlayEffectManager.CreateEffect(
-                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_BOSS6_zhadan", page, new Vector2(-270 + (180 * i), 0), new Vector2(Shown), isLocal: true)
+                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_BOSS6_zhadan", page, new Vector2(FirstX + (Apart * i), 0), new Vector2(Shown), isLocal: true)
                     .Require<Bomb>();
                 bomb.SetData(time, null);
                 return bomb;
@@ -120,7 +128,7 @@ internal static class FiguresTour
             string[] icons = ["mummy", "play_object_magicmirror", "vampire", "daily_boss_bomb"];
             foreach (var (icon, i) in icons.Select((icon, i) => (icon, i)))
             {
-                page.AddImage($"Atlas/{Common.BossAtlas}/{icon}").At(-270 + (180 * i), 330).Scaled(1.5f);
+                page.AddImage($"Atlas/{Common.BossAtlas}/{icon}").At(FirstX + (Apart * i), 330).Scaled(1.5f);
             }
 
             PlayEffectManager.CreateEffect("Prefab/Effect/+Hp", page, new Vector2(-200, -300), new Vector2(Shown), isLocal: true);
