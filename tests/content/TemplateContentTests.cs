@@ -47,6 +47,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Poison_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Invisible_DailyBoss", "disappear", "finish")]
     [InlineData(Venom, "fly", "move attack")]
     [InlineData(Cure, "attack", "attack")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingdan", "fly2", "")]
@@ -95,6 +97,21 @@ public sealed class TemplateContentTests : InstalledGameTest
         Player.Wait(2);
 
         Assert.Equal([animation], ended);
+    }
+
+    /// <summary>A figure that lacks one of them stands frozen in its last pose, and a fight that waits for it never ends.</summary>
+    [Fact]
+    public void Every_boss_figure_has_all_that_its_player_plays()
+    {
+        string[] played = ["idle", "attack01", "attack02", "attack03", "hit", "hit2", "disappear"];
+        var figures = Enum.GetValues<DailyBossType>().Select(Common.GetDailyBossResPath)
+            .Where(path => path.Length > 0 && Stage.Templates.Find(path) is not null)
+            .Select(path => Template.Load(path).Instantiate(canvas).Get<DailyBossSkeletonAnimator>())
+            .OfType<DailyBossSkeletonAnimator>()
+            .ToList();
+
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.All(played, name => Assert.True(figure.ContainsAnimation(name), name)));
     }
 
     private SkeletonAnimation AnimationOf(string template, string animation)

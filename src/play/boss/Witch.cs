@@ -1,8 +1,21 @@
 namespace Glyphvale;
 
-/// <summary>The templates of the witch, her venom and its antidote.</summary>
+/// <summary>The templates of the witch, her venom and its antidote. At scale 1 she is about 400 units wide and 420 high.</summary>
 internal static class Witch
 {
+    [Template("Prefab/Effect/UI/DailyBoss/Poison_DailyBoss")]
+    private static void Figure(Node root)
+    {
+        var skeleton = root.AddSkeleton("Bosses/Witch");
+        skeleton.Node.AddChild("Mouth").Add(new BoneFollower { Bone = "mouth" });
+        root.Add(new DailyBossSkeletonAnimator
+        {
+            skeletonGraphic = skeleton,
+            DiePosition = new Vector2(0, -260),
+            readyAttackEffectPrefab = new Template("Froth", froth => froth.WithParticles("Bosses/WitchReady", scale: 100)),
+        });
+    }
+
     [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss3_duye_tuowei")]
     private static void Venom(Node root) => root.Floating().WithParticles("Bosses/VenomTrail").WithSkeleton("Effects/VenomGlob");
 

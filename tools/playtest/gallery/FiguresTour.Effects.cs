@@ -17,6 +17,7 @@ internal static partial class FiguresTour
         game.Spell(game.NextWord()!);
         game.WaitForTurn();
         game.Arrange(LayMarks);
+        game.Arrange(ShowIcons);
         gallery.Shoot(game, "boss-marks", after: 1);
 
         game.Arrange(() => SpitVenom(Play().basePan.panLetterList[2]));
@@ -54,6 +55,17 @@ internal static partial class FiguresTour
         var hidden = play.GetAllCells().Where(cell => !cell.hasFind).ToList();
         hidden[0].CreateItemEff(ItemEffecType.ANTIDOTE);
         hidden.Skip(1).ToList().ForEach(cell => cell.CreateIce());
+    }
+
+    /// <summary>The heads and skill icons in a row over the grid, at twice their size.</summary>
+    private static void ShowIcons()
+    {
+        string[] icons = ["witch", "pirate", "play_object_poison", "icicle_icon", "dragon"];
+        foreach (var (name, index) in icons.Select((name, index) => (name, index)))
+        {
+            var icon = Play().Effects.AddImage(ResourceManager.LoadSprite(Common.BossAtlas, name)!).Scaled(2);
+            icon.Node.Position = Above() + new Vector2(-2.7f + (1.35f * index), -0.9f);
+        }
     }
 
     private static void SpitVenom(BasePanLetter tile)
