@@ -37,6 +37,8 @@ internal static partial class FiguresTour
             game.Arrange(() => figure!.BossDie());
             gallery.Shoot(game, $"figure-{name}-death", after: 0.7);
         }
+
+        ShootKindEffects(gallery, game);
     });
 
     /// <summary>Puts the figure of a boss kind on a page of its own; null when it has none yet.</summary>
