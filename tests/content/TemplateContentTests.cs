@@ -10,6 +10,8 @@ public sealed class TemplateContentTests : InstalledGameTest
 {
     private const string Effects = "Prefab/Effect/UI/";
     private const string Dragon = Effects + "DailyBoss/Common_DailyBoss";
+    private const string Venom = Effects + "DailyBoss/EF_Glyphvale2_boss3_duye_tuowei";
+    private const string Cure = Effects + "DailyBoss/EF_Glyphvale2_BOSS3_show2";
     private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
     private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
     private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
@@ -17,6 +19,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string ShieldBreaker = Effects + "DailyBoss/EF_hummer_hit_dailyboss";
     private const string Goblin = Effects + "DailyBoss/Destory_DailyBoss";
     private const string Genie = Effects + "DailyBoss/Guard_DailyBoss";
+    private const string Witch = Effects + "DailyBoss/Poison_DailyBoss";
+    private const string Pirate = Effects + "DailyBoss/Invisible_DailyBoss";
 
     private readonly Node canvas;
 
@@ -53,6 +57,12 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "disappear", "finish")]
     [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "attack04", "")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_jingzi", "jingzi_hit03", "")]
+    [InlineData(Witch, "disappear", "finish")]
+    [InlineData(Pirate, "disappear", "finish")]
+    [InlineData(Venom, "fly", "move attack")]
+    [InlineData(Cure, "attack", "attack")]
+    [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingdan", "fly2", "")]
+    [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingfeng", "disappear", "")]
     [InlineData(Chest, "born", "")]
     [InlineData(Chest, "hit01", "attack")]
     [InlineData(Chest, "hit02", "attack")]
@@ -83,6 +93,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Dragon, "idle attack01 attack02 attack03 hit hit2 disappear")]
     [InlineData(Goblin, "idle attack01 attack02 attack03 attack04 hit hit2 disappear")]
     [InlineData(Genie, "idle attack01 attack02 attack03 hit hit2 disappear born born2 idle2 hit3")]
+    [InlineData(Witch, "idle attack01 attack02 attack03 hit hit2 disappear")]
+    [InlineData(Pirate, "idle attack01 attack02 attack03 hit hit2 disappear")]
     public void A_figure_has_every_animation_that_its_player_plays(string template, string animations) =>
         Assert.All(animations.Split(' '), animation => AnimationOf(template, animation));
 
@@ -97,15 +109,17 @@ public sealed class TemplateContentTests : InstalledGameTest
         Assert.InRange(Assert.Single(AnimationOf(Chest, hit).Events).Time, 0, SecondsBetweenHits);
     }
 
-    [Fact]
-    public void The_hammer_is_born_without_being_told()
+    [Theory]
+    [InlineData(Hammer, "born")]
+    [InlineData(Cure, "attack")]
+    public void An_effect_that_the_game_only_listens_to_plays_without_being_told(string template, string animation)
     {
         var ended = new List<string>();
-        Template.Load(Hammer).Instantiate<PlayEffectAnimation>(canvas).OnAnimComplete += entry => ended.Add(entry.Name);
+        Template.Load(template).Instantiate<SkeletonAnimationPlayer>(canvas).OnAnimComplete += entry => ended.Add(entry.Name);
 
         Player.Wait(2);
 
-        Assert.Equal(["born"], ended);
+        Assert.Equal([animation], ended);
     }
 
     [Fact]

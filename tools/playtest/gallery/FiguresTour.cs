@@ -26,6 +26,7 @@ internal static partial class FiguresTour
     public static void Take(Gallery gallery)
     {
         TakeFigures(gallery);
+        TakeEffects(gallery);
         TakeMirrorOverTheWheel(gallery);
     }
 
