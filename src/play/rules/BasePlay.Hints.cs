@@ -10,6 +10,12 @@ public partial class BasePlay
 
     protected readonly List<CellPosData> hintCellPosDatas = [];
 
+    /// <summary>
+    /// Hints aimed at cells that have yet to land. The level is judged only once all have landed: a volley lands all at
+    /// once, and each of its cells must have its say before one of them can end the level.
+    /// </summary>
+    private int hintsOnTheirWay;
+
     /// <summary>What follows the cell hint when it is an award; null when the player pays for it.</summary>
     private Action? hintCallback;
 
@@ -133,10 +139,17 @@ public partial class BasePlay
         mainGameView.assignHintCellProps.ShowCancelBtn(false);
     }
 
+    /// <summary>Sets a cell aside for a hint, which must end in <see cref="RevealHint"/>.</summary>
+    private void AimHint(Cell cell)
+    {
+        cell.willHint = true;
+        hintsOnTheirWay++;
+    }
+
     private void SendHint(Node button, Cell cell, Action? callback)
     {
         LockOperate(OperateLocks.UseItem);
-        cell.willHint = true;
+        AimHint(cell);
         PlaySound(HintSound);
         HintFlight.Launch(Effects, button.Position, cell, () =>
         {
@@ -147,6 +160,7 @@ public partial class BasePlay
 
     private void RevealHint(Cell cell, Action? callback)
     {
+        hintsOnTheirWay--;
         if (!cell.hasFind)
         {
             AddHintCellInfo(cell);

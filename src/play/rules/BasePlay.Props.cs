@@ -120,10 +120,10 @@ public partial class BasePlay
     protected virtual BasePanLetter? ChooseAvailablePanLetter() =>
         basePan.GetPanLettersByCells(GetAllNotFindCells()).RandomSubList(1).FirstOrDefault();
 
-    private static List<Cell> ReserveForHints(IEnumerable<Cell> candidates, int count)
+    private List<Cell> ReserveForHints(IEnumerable<Cell> candidates, int count)
     {
         var cells = candidates.RandomSubList(count);
-        cells.ForEach(cell => cell.willHint = true);
+        cells.ForEach(AimHint);
         return cells;
     }
 

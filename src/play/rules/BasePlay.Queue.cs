@@ -1,7 +1,7 @@
 namespace Glyphvale;
 
-// A pass takes the found words one by one, waits for the effects of each, and ends by testing the goal. Only one pass runs at
-// a time: a word or a hint that arrives meanwhile joins it.
+// A pass takes the found words one by one, waits for the effects of each, and ends by testing the goal, unless a hint is still
+// on its way. Only one pass runs at a time: a word or a hint that arrives meanwhile joins it.
 public partial class BasePlay
 {
     private static readonly Vector2 GoalTipOffset = new(-0.1f, -0.98f);
@@ -82,7 +82,12 @@ public partial class BasePlay
         }
         else
         {
-            TestGoal();
+            // A hint still on its way starts a pass of its own when it lands, and that pass judges the level.
+            if (hintsOnTheirWay == 0)
+            {
+                TestGoal();
+            }
+
             EndPass();
         }
     }

@@ -32,6 +32,46 @@ public sealed class PassTests
     }
 
     [Fact]
+    public void Every_word_that_a_volley_of_hints_completes_scores_though_the_first_meets_the_goal()
+    {
+        using var game = new TestLevel
+        {
+            Answers = "stare tears rate seat",
+            Goal = GameWinMode.PART_WORD,
+            Target = 4,
+            Moves = 3,
+            Continues = "1603010:1603001:-1",
+        }.Enter();
+        game.RunOutOfMoves();
+        var gapped = game.Read(static () =>
+        {
+            // Two words lack a letter of their own each, and no other cell is open to a hint.
+            var play = LevelManager.basePlay!;
+            var words = play.GetWordList().Where(word => word.cellList.Exists(cell => !cell.IsCorssCell())).Take(2).ToList();
+            var gaps = words.ConvertAll(word => word.cellList.First(cell => !cell.IsCorssCell()));
+            foreach (var cell in play.GetAllCells().Except(gaps))
+            {
+                if (words.Exists(word => word.ContainCell(cell)))
+                {
+                    cell.SetHintState();
+                }
+                else
+                {
+                    cell.willHint = true;
+                }
+            }
+
+            return words.ConvertAll(word => word.answer);
+        });
+
+        game.Tap("Continue");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_WIN));
+
+        Assert.Equal(gapped.Order(), game.FoundWords().Order());
+        Assert.Equal(2, game.Read(static () => LevelManager.findWordCount));
+    }
+
+    [Fact]
     public void No_word_can_be_slipped_in_after_the_last_move()
     {
         using var game = new TestLevel { Moves = 2 }.Enter();
