@@ -83,7 +83,8 @@ public static partial class DailyBossManager
         LastBossId = bossId;
         BossTicks = Time.LocalNow.Ticks;
         dailyBossCfgData = TableManager.TableDailyBoss.GetElement(bossId)!;
-        LevelManager.CurrentSectionAsset = ThemeManager.GetBossSectionData(bossId);
+        // A boss whose arena has no look yet fights in that of the first section.
+        LevelManager.CurrentSectionAsset = ThemeManager.GetBossSectionData(bossId) ?? ThemeManager.GetSectionData(1);
         var kind = dailyBossCfgData.BossType;
         baseDailyBoss = GamePlayFactory.CreateDailyBossPlay(kind);
         baseDailyBoss?.SetData(bossId, answers, bonus, layout);

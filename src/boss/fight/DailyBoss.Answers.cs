@@ -85,7 +85,7 @@ public partial class DailyBoss
             found.Add(answerWord);
         }
 
-        foreach (var word in allWordList.Where(word => !word.hasFind && word.CheckHasFind()))
+        foreach (var word in allWordList.Where(word => !word.hasFind && CanCompleteByCells(word) && word.CheckHasFind()))
         {
             word.SetAnswer();
             found.Add(word);
@@ -93,6 +93,9 @@ public partial class DailyBoss
 
         chainRightWords.AddRange(found);
     }
+
+    /// <summary>Whether a word whose cells are all found counts as found; a kind may hold a word back for a while.</summary>
+    public virtual bool CanCompleteByCells(Word word) => true;
 
     /// <summary>One spelled answer or wrong word: maybe a move, and always anger.</summary>
     public virtual void OnRoundOperate(bool right, bool consumeMoves)

@@ -23,12 +23,13 @@ public partial class DailyBoss
     public Action<bool>? resultCallback;
 
     private bool isPassRunning;
+    private Action? settledCallback;
 
     /// <summary>The fight's outcome has been dealt with; nothing more of this round may end it.</summary>
     private bool isOutcomeHandled;
 
     /// <summary>No pass runs and no right word's letters are in flight.</summary>
-    public bool IsSettled => !isPassRunning && flyingWordCount == 0;
+    public bool IsSettled => !isPassRunning && flyingWordCount == 0 && !IsRefreshing;
 
     /// <summary>Starts a pass of the queue, or joins the one that is running.</summary>
     /// <param name="callback">Runs once, at the end of that pass.</param>
@@ -40,6 +41,13 @@ public partial class DailyBoss
             isPassRunning = true;
             ProcessQueue();
         }
+    }
+
+    /// <summary>Runs an action as soon as the fight <see cref="IsSettled"/>, which may be at once.</summary>
+    public void WhenSettled(Action action)
+    {
+        settledCallback += action;
+        NotifyIfSettled();
     }
 
     /// <summary>Takes the next word, or ends the pass when none is left.</summary>
@@ -136,6 +144,7 @@ public partial class DailyBoss
         if (anger.HasAnger)
         {
             anger.CancelBossAnger();
+            ShowAnger();
             EventManager.BossAttack();
             OnBossAttack(callback);
         }
@@ -145,7 +154,20 @@ public partial class DailyBoss
         }
     }
 
-    public void AddBossAnger() => bossAngerCounter?.AddBossAnger();
+    public void AddBossAnger()
+    {
+        bossAngerCounter?.AddBossAnger();
+        ShowAnger();
+    }
+
+    /// <summary>The screen counts the spelled words left before the next strike.</summary>
+    public void ShowAnger()
+    {
+        if (bossAngerCounter is { } anger && bossGameView.Exists())
+        {
+            bossGameView.UpdateAnger(DailyBossManager.AttackCD() - anger.counter);
+        }
+    }
 
     /// <summary>Whether the current word set is done, so that the next one is due.</summary>
     public virtual bool RefreshNextCondition() => allWordList.TrueForAll(word => word.hasFind);
@@ -177,7 +199,11 @@ public partial class DailyBoss
         {
             arrived.Destroy();
             callback();
-            PlayEffectManager.PlayNormalEffect(hit, HitBurstSeconds, _ => ReportEffectEnd());
+            PlayEffectManager.PlayNormalEffect(hit, HitBurstSeconds, burst =>
+            {
+                burst.Destroy();
+                ReportEffectEnd();
+            });
         });
     }
 
@@ -235,6 +261,16 @@ public partial class DailyBoss
         {
             // Words that arrived while the next set was laid out, or while an attack ran.
             StartProcessing(null);
+        }
+
+        NotifyIfSettled();
+    }
+
+    private void NotifyIfSettled()
+    {
+        if (IsSettled && IsRunning)
+        {
+            Interlocked.Exchange(ref settledCallback, null)?.Invoke();
         }
     }
 }

@@ -39,6 +39,7 @@ public partial class DailyBoss
         EventManager.SpellAnswerEvent = CheckAnswer;
         DailyBossManager.gameState = GameState.PLAYING;
         bossAngerCounter = new BossAngerCounter(DailyBossManager.AttackCD());
+        ShowAnger();
         commonComboTimes = bonusComboTimes = BombExplosionCount = 0;
         foundBonusWords.Clear();
         gameTime = Time.RealElapsed;

@@ -143,7 +143,10 @@ public partial class DailyBoss
             bossGameView.comboHitUI.ClearComboEffect();
         }
 
-        Effects.DestroyNow();
+        if (Effects.Exists())
+        {
+            Effects.DestroyNow();
+        }
     }
 
     /// <summary>Adds one hold of a key.</summary>

@@ -43,10 +43,13 @@ public sealed partial class UIBossGameView
     {
         var slide = AddSlidingPart("Status", Direction.Top);
         var beam = slide.Node.AddImage(Kit.Piece("beam")).Named("HpBeam").Sized(768, 96).At(0, BeamY).Node;
-        progressBar = DailyBossProgressBar.AddTo(beam, 440, 46).At(18, 0);
+        progressBar = DailyBossProgressBar.AddTo(beam, 410, 46).At(6, 0);
         var dial = new MovesDial(slide.Node);
         dial.Node.At(-300, BeamY);
         (moveNumTxt, _effect, addMoveAnimPlayer) = (dial.Count, dial.Warning, dial.Gain);
+        var anger = slide.Node.AddImage("Hud/dial_red").Named("AngerDial").At(300, BeamY).Node;
+        anger.AddLabel("", 20, Hue.Leave).FittedTo(84).Localized("hud_anger").At(0, 30);
+        angerNumTxt = anger.AddLabel("", 58, Hue.Leave).FittedTo(100).Named("Anger").At(0, -11);
         pauseBtnObj = slide.Node.AddIconButton("Pause", "pause", size: 86).At(Anchor.TopLeft, 62, -62).Node;
         return slide;
     }

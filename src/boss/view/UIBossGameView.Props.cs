@@ -159,6 +159,20 @@ public sealed partial class UIBossGameView
         }
 
         EventManager.LockGameScreenNotice(true);
+
+        // Letters that are on their way still need the old cells.
+        fight.WhenSettled(() => TurnToNewLayout(fight, itemData, state, callback));
+    }
+
+    private void TurnToNewLayout(DailyBoss fight, ItemData itemData, bool state, Action? callback)
+    {
+        if (DailyBossManager.ISGameOver())
+        {
+            EventManager.LockGameScreenNotice(false);
+            callback?.Invoke();
+            return;
+        }
+
         var hasTurned = false;
         bool? isFound = null;
         TurnWordAreaMiss(fight.WhileRunning(() =>
@@ -194,10 +208,7 @@ public sealed partial class UIBossGameView
             {
                 // A failed search spends nothing, but a free use must not stop the rest of a continue's items.
                 TurnWordAreaShow(unlock);
-                if (state)
-                {
-                    callback?.Invoke();
-                }
+                callback?.Invoke();
             }
         }
     }

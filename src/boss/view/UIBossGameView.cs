@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glyphvale;
 
 /// <summary>
@@ -27,6 +29,9 @@ public sealed partial class UIBossGameView : BaseUI, IPressHandler
     public PanView panView { get; private set; } = null!;
 
     public Text moveNumTxt { get; private set; } = null!;
+
+    /// <summary>The spelled words left before the boss strikes.</summary>
+    public Text angerNumTxt { get; private set; } = null!;
 
     public Text bonusWordFlyTxt { get; private set; } = null!;
 
@@ -174,6 +179,18 @@ public sealed partial class UIBossGameView : BaseUI, IPressHandler
     {
         HudMotions.ShowMoves(moveNumTxt, _effect, moves);
         isBeginAnim |= _effect.Node.Active;
+    }
+
+    /// <summary>Shows how many spelled words are left before the boss strikes; it punches as the strike comes near.</summary>
+    public void UpdateAnger(int wordsLeft)
+    {
+        var text = Invariant($"{Math.Max(wordsLeft, 0)}");
+        if (angerNumTxt.Value != text && wordsLeft <= 1)
+        {
+            angerNumTxt.Node.PunchScale(0.3f, 0.3f);
+        }
+
+        angerNumTxt.Value = text;
     }
 
     public void UpdateBossHp(Counter hp, int delta, bool minus) => progressBar.UpdateBossHp(hp, delta, minus);

@@ -19,6 +19,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("places", PlacesTour.Take),
         ("chests", ChestsTour.Take),
         ("figures", FiguresTour.Take),
+        ("bossfight", BossFightTour.Take),
     ];
 
     private readonly List<string> pictures = [];
