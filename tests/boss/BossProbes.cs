@@ -35,6 +35,19 @@ internal static class BossProbes
             game.WaitForBossTurn();
         }
 
+        /// <summary>Swipes a word at once and within one frame.</summary>
+        public void FlickInFight(string word)
+        {
+            var route = game.RouteInFight(word)!;
+            game.Stage.Input.Press(route[0]);
+            route.ForEach(game.Stage.Input.Move);
+            game.Release(route[^1]);
+        }
+
+        /// <summary>Whether the answer is found, and whether it bears the boss's mark.</summary>
+        public (bool Found, bool Marked) WordState(string answer) => game.Read(() =>
+            BossProbes.Fight.wordsDictionary[answer] is var word ? (word.hasFind, word.bossAttackMark) : default);
+
         public List<Vector2>? RouteInFight(string word)
         {
             var tiles = game.Read(static () => Fight.bossPan.panLetterList
