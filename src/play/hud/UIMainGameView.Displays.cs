@@ -5,14 +5,7 @@ namespace Glyphvale;
 // The score, the moves, the goal and the bonus words, and how each of them moves.
 public sealed partial class UIMainGameView
 {
-    private const int MostWarnedMoves = 5;
-    private const float AddedMoveSeconds = 0.2f;
     private const float GoalPopSeconds = 0.4f;
-    private const float TurnSeconds = 0.5f;
-    private const int FlyingWordDepth = 90;
-    private const float FlyingWordRise = 400;
-    private const float BonusCoinRise = 70;
-    private const float DictionaryDrop = 100;
 
     private Tween? scoreTweener;
     private Sequence? modelAnimSquene;
@@ -20,15 +13,7 @@ public sealed partial class UIMainGameView
 
     private GameAnimation BonusSlide => bonusDisplay.Node.Require<GameAnimation>();
 
-    public void PlayInitLayoutAnim(float duration, float delayTime)
-    {
-        foreach (var part in animations)
-        {
-            part.ResetAnimation(isInToPosition: true);
-            part.duration = duration;
-            part.DoEnterAnimation().SetDelay(delayTime);
-        }
-    }
+    public void PlayInitLayoutAnim(float duration, float delayTime) => HudMotions.SlideIn(animations, duration, delayTime);
 
     public void DoGoalAnim()
     {
@@ -54,14 +39,7 @@ public sealed partial class UIMainGameView
         starProgress.Init([row.OneStarCondition, row.TwoStarCondition, row.ThreeStarCondition], score);
     }
 
-    public void UpdateMove(Counter counter, int delta, bool minus)
-    {
-        moveNumTxt.Value = counter.GetText();
-        if (counter.current is > 0 and <= MostWarnedMoves)
-        {
-            PlayOnce(_effect, counter.GetText());
-        }
-    }
+    public void UpdateMove(Counter counter, int delta, bool minus) => HudMotions.ShowMoves(moveNumTxt, _effect, counter);
 
     public void UpdateBossHp(Counter counter, int delta, bool minus) => progressBar.UpdateBossHp(counter, delta, minus);
 
@@ -106,90 +84,26 @@ public sealed partial class UIMainGameView
     }
 
     /// <summary>Hands out moves one by one. With none to hand out, nothing is called.</summary>
-    public void PlayAddMovesAnim(int moves, Action<int>? onStep, Action<int>? onComplete)
-    {
-        PlayOnce(addMoveAnimPlayer, "jia3");
-        var steps = Tween.Sequence();
-        steps.SetTarget(this);
-        for (var move = 1; move <= moves; move++)
-        {
-            var isLast = move == moves;
-            steps.Insert((move - 1) * AddedMoveSeconds, () =>
-            {
-                onStep?.Invoke(1);
-                SetStepPunchAnim(AddedMoveSeconds, isLast ? () => onComplete?.Invoke(moves) : null);
-            });
-        }
-    }
+    public void PlayAddMovesAnim(int moves, Action<int>? onStep, Action<int>? onComplete) =>
+        HudMotions.PlayAddMoves(this, addMoveAnimPlayer, moveNumTxt, moves, onStep, onComplete);
 
-    public void SetStepPunchAnim(float duration, Action? callback = null) =>
-        moveNumTxt.Node.PunchScale(0.3f, duration).OnComplete(callback);
+    public void SetStepPunchAnim(float duration, Action? callback = null) => HudMotions.PunchMoves(moveNumTxt, duration, callback);
 
-    /// <summary>Each word flies as a copy of its own, so that one may follow another closely.</summary>
-    public void PlayBonusFlyEffect(string word, Action? callback)
-    {
-        BonusSlide.DoEnterAnimation();
-        var label = Common.CloneComponent(BonusWordFlyTxt);
-        label.Value = word.ToUpperInvariant();
-        var flyer = label.Node;
-        flyer.SetParent(baseGamePlay.Effects, keepWorldPlacement: false);
-        (flyer.Active, flyer.Depth, flyer.Scale, flyer.Position) = (true, FlyingWordDepth, Vector2.Zero, panView.Node.Position);
-        Tween.Sequence()
-            .Append(flyer.TweenLocalPosition(flyer.LocalPosition + new Vector2(0, FlyingWordRise), 0.5f))
-            .Join(flyer.TweenScale(1, 0.2f))
-            .AppendInterval(0.5f)
-            .Append(flyer.TweenPosition(BonusSlide.OriginalPosition, 0.5f))
-            .Append(flyer.TweenScale(0, 0.2f))
-            .SetTarget(flyer)
-            .OnComplete(flyer.DestroyNow)
-            .OnComplete(callback);
-    }
+    public void PlayBonusFlyEffect(string word, Action? callback) =>
+        HudMotions.FlyBonusWord(BonusWordFlyTxt, baseGamePlay.Effects, panView.Node.Position, BonusSlide, word, callback);
 
-    public void SetBonusShowNum(int num)
-    {
-        if (bonusDisplay.CurrentCount < num)
-        {
-            SoundManager.Instance.PlaySound("Sound/sound_bird");
-            bonusDisplay.ShowEffect();
-        }
+    public void SetBonusShowNum(int num) => HudMotions.SetBonusCount(bonusDisplay, num);
 
-        bonusDisplay.SetCount(num);
-    }
+    public void BonusAddCoinEffect(int coin) => HudMotions.RiseBonusCoin(bonusAddCoin, bonusDisplay.Node, coin);
 
-    public void BonusAddCoinEffect(int coin)
-    {
-        SoundManager.Instance.PlaySound("Sound/sound_coin_1");
-        bonusAddCoin.Find("Text")!.Require<Text>().Value = Invariant($"{coin}");
-        PutBonusCoinAway();
-        bonusAddCoin.Scale = new Vector2(1.6f);
-        bonusAddCoin.TweenLocalPosition(bonusAddCoin.LocalPosition + new Vector2(0, BonusCoinRise), 0.4f)
-            .SetEase(Ease.InOutSine)
-            .OnComplete(PutBonusCoinAway);
-    }
-
-    public void ShowDictionaryEntry(bool animated)
-    {
-        var button = m_DictionaryBtnObj;
-        originalDictPosition ??= button.AnchoredPosition;
-        var rest = originalDictPosition.Value - new Vector2(0, Common.GetNotchSize());
-        button.KillTweens();
-        button.AnchoredPosition = animated ? originalDictPosition.Value + new Vector2(0, DictionaryDrop) : rest;
-        if (animated)
-        {
-            button.TweenAnchoredPosition(rest, 0.6f);
-        }
-
-        button.Active = true;
-    }
+    public void ShowDictionaryEntry(bool animated) => HudMotions.ShowDictionaryEntry(m_DictionaryBtnObj, ref originalDictPosition, animated);
 
     /// <param name="animated">Has no effect: the button goes at once.</param>
     public void HideDictionaryEntry(bool animated) => m_DictionaryBtnObj.Active = false;
 
-    public void TurnWordAreaMiss(Action? callback) =>
-        wordAreaRectTrans.TweenScale(Vector2.UnitY, TurnSeconds).SetEase(Ease.InOutSine).OnComplete(callback);
+    public void TurnWordAreaMiss(Action? callback) => HudMotions.TurnAway(wordAreaRectTrans, callback);
 
-    public void TurnWordAreaShow(Action? callback) =>
-        wordAreaRectTrans.TweenScale(1, TurnSeconds).SetDelay(TurnSeconds).SetEase(Ease.InOutSine).OnComplete(callback);
+    public void TurnWordAreaShow(Action? callback) => HudMotions.TurnBack(wordAreaRectTrans, callback);
 
     /// <summary>Shows the moves left on a banner, from which points fly to the score.</summary>
     public void ShowHappyTime(Action? callback)
@@ -205,13 +119,6 @@ public sealed partial class UIMainGameView
             .Append(happyTimeObj.TweenScale(0, 0.3f))
             .SetTarget(this)
             .OnComplete(callback);
-    }
-
-    private static void PlayOnce(SkeletonGraphic skeleton, string animation)
-    {
-        skeleton.SetActive(true);
-        skeleton.State!.ClearTracks();
-        skeleton.State.SetAnimation(0, animation, loop: false);
     }
 
     private void OnEffectAnimationComplete(TrackEntry entry) => _effect.SetActive(false);
@@ -230,13 +137,6 @@ public sealed partial class UIMainGameView
         modelEffect.Play();
     }
 
-    private void PutBonusCoinAway()
-    {
-        bonusAddCoin.KillTweens();
-        bonusAddCoin.Scale = Vector2.Zero;
-        bonusAddCoin.Position = bonusDisplay.Node.Position;
-    }
-
     private void StopAnimations()
     {
         Tween.KillAll(this);
@@ -246,6 +146,6 @@ public sealed partial class UIMainGameView
             (node.Scale, node.Rotation) = (Vector2.One, 0);
         }
 
-        PutBonusCoinAway();
+        HudMotions.PutBonusCoinAway(bonusAddCoin, bonusDisplay.Node);
     }
 }

@@ -34,4 +34,22 @@ public static class GamePlayFactory
     };
 
     public static BasePan CreateBossPan(DailyBossType type) => new();
+
+    /// <summary>A boss fight of the kind, initialised; null for a value that names no kind.</summary>
+    public static DailyBoss? CreateDailyBossPlay(DailyBossType type)
+    {
+        DailyBoss? fight = type switch
+        {
+            DailyBossType.COMMON_DAILYBOSS => new CommonDailyBoss(),
+            DailyBossType.DESTORY_DAILYBOSS => new DestoryDailyBoss(),
+            DailyBossType.GUARD_DAILYBOSS => new GuardDailyBoss(),
+            DailyBossType.POISON_DAILYBOSS => new PoisonDailyBoss(),
+            DailyBossType.INVISIBLE_DAILYBOSS => new InvisibleDailyBoss(),
+            DailyBossType.FOIBLE_DAILYB0SS => new FoibleDailyBoss(),
+            DailyBossType.BOMB_DAILYBOSS => new BombDailyBoss(),
+            _ => null,
+        };
+        fight?.Init();
+        return fight;
+    }
 }

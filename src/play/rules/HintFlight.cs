@@ -16,12 +16,14 @@ public static class HintFlight
 
     /// <param name="layer">The effects' parent. Destroying it calls the flight off.</param>
     /// <param name="reveal">Runs when the letter is due.</param>
-    public static void Launch(Node layer, Vector2 from, Cell cell, Action reveal)
+    /// <param name="onArrival">Runs as the comet reaches the cell.</param>
+    public static void Launch(Node layer, Vector2 from, Cell cell, Action reveal, Action? onArrival = null)
     {
         var comet = new EffectInfo(CometPath, layer, from, new Vector2(CometScale));
         PlayEffectManager.PlayFlyEffect(comet, from, cell.Node.Position, FlySeconds, callback: arrived =>
         {
             arrived.Destroy();
+            onArrival?.Invoke();
             var burst = new EffectInfo(BurstPath, layer, cell.Node.Position, cell.LayoutScaleRatio() * BurstScale);
             PlayEffectManager.PlayNormalEffect(burst, BurstSeconds);
             Tween.After(explodeDelayTime, reveal).SetRealTime().SetTarget(layer);

@@ -25,6 +25,9 @@ public static class OperateLocks
 
     public const string BossAttack = "BossAttack";
 
+    /// <summary>A wrong word of a boss fight, until its step has ended.</summary>
+    public const string CheckAnswer = "checkanswer";
+
     /// <summary>The item of a special level kind at work.</summary>
     public const string ItemEffect = "ItemEffect";
 }

@@ -17,4 +17,9 @@ public static class GuideManager
     public static void TryTriggerGuideInLevel(int level)
     {
     }
+
+    /// <summary>The guide of a boss kind's first fight.</summary>
+    public static void EnterDailyBoss(DailyBossType bossType)
+    {
+    }
 }

@@ -14,4 +14,17 @@ public static class HelpGuideManager
         UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS)
             .SetAlertStr(LanguageManager.Format("help_level", goal));
     }
+
+    /// <summary>The boss kind's help: how to beat it, as its lose screen tells it.</summary>
+    /// <param name="viewName">The screen that comes back when the help closes, if any.</param>
+    public static void ShowDailyBossHelp(int bossType, string? viewName)
+    {
+        if (viewName is not null)
+        {
+            UIManager.Instance.ShowUI(viewName);
+        }
+
+        UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS)
+            .SetAlertStr(LanguageManager.GetValue(FormattableString.Invariant($"DailyBoss_lose_{bossType}")));
+    }
 }

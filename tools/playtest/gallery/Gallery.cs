@@ -20,6 +20,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("chests", ChestsTour.Take),
         ("figures", FiguresTour.Take),
         ("arenas", ArenasTour.Take),
+        ("bossfight", BossFightTour.Take),
     ];
 
     private readonly List<string> pictures = [];

@@ -14,7 +14,7 @@ public sealed class PlayerData
     /// <summary>The login gifts by <see cref="LoginRewardKey"/>.</summary>
     public Dictionary<string, LoginRewardState> loginRewardState = [];
 
-    /// <summary>Wins by <see cref="DailyBossType"/>.</summary>
+    /// <summary>Wins by the boss's row id in the DailyBoss table.</summary>
     public Dictionary<int, int> dailybossWinTimes = [];
 
     public Dictionary<int, ItemData> itemInfos = [];

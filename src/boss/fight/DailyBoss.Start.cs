@@ -1,0 +1,170 @@
+namespace Glyphvale;
+
+// The start of a fight: the screen, the counters, the grid and the wheel, and the intro until the player may swipe.
+public partial class DailyBoss
+{
+    /// <summary>Input waits this long after the grid grows in, before the boss's banner shows.</summary>
+    private const float IntroLockSeconds = 1;
+
+    private const float GrowSeconds = 0.3f;
+    private const float GrowDelay = 0.5f;
+
+    /// <summary>Starts the fight on its first word set.</summary>
+    public void SetData(int bossId, List<string> answers, List<string> bonus, AnswerLayout layout)
+    {
+        this.bossId = bossId;
+        rightAnswerList.AddRange(answers);
+        bonusAnswerList.AddRange(bonus);
+        answerLayout = layout;
+        InitData();
+        InitPreLayout();
+        InitLayout();
+        InitPostLayout();
+        InitPan();
+        PlayInitLayoutAnim(GrowSeconds, GrowDelay, null);
+    }
+
+    /// <summary>Opens the boss screen and sets the counters: a boss never beaten has its first-fight hit points and moves.</summary>
+    public void InitData()
+    {
+        bossGameView = UIManager.Instance.ShowUI<UIBossGameView>(UIModuleEnum.UIBOSSGAMEVIEW);
+        Effects = bossGameView.Node.AddChild(nameof(Effects)).Lifted(Depths.Effect);
+        var row = BossRow;
+        var isFirst = GameData.Current.PlayerData.DailyBossWinTimesById(row.Id) == 0;
+        var (hitPoints, moves) = isFirst ? (row.BossFirstHP, row.LimitFirstSteps) : (row.BossHP, row.LimitSteps);
+        m_BossHp = new Counter(hitPoints, min: 0, hitPoints, (hp, delta, minus) => bossGameView.UpdateBossHp(hp, delta, minus));
+        m_Moves = new Counter(moves, min: 0, moves, (counter, delta, minus) => bossGameView.UpdateMove(counter, delta, minus));
+        wroingContinueTimes = 0;
+        bossGameView.InitData(this);
+        EventManager.SpellAnswerEvent = CheckAnswer;
+        DailyBossManager.gameState = GameState.PLAYING;
+        bossAngerCounter = new BossAngerCounter(DailyBossManager.AttackCD());
+        ShowAnger();
+        commonComboTimes = bonusComboTimes = BombExplosionCount = 0;
+        foundBonusWords.Clear();
+        gameTime = Time.RealElapsed;
+        ClearDictionaryWord();
+        comboCountDict.Clear();
+        DataManager.ClearSaveWords();
+    }
+
+    /// <summary>Builds the grid of <see cref="answerLayout"/>; a crossing's two words share one cell.</summary>
+    public void InitLayout()
+    {
+        if (answerLayout is null)
+        {
+            return;
+        }
+
+        allCellList.Clear();
+        cellsDictionary.Clear();
+        allWordList.Clear();
+        wordsDictionary.Clear();
+        var area = bossGameView.wordAreaRectTrans;
+        if (DailyBossManager.LayoutData is null)
+        {
+            DailyBossManager.LayoutData = new AnswerLayoutData();
+            DailyBossManager.LayoutData.InitWith(area);
+        }
+
+        var cellSize = DailyBossManager.LayoutData.Config(area, answerLayout, out var areaSize);
+        var grid = new GridBuilder(areaSize, cellSize, bossGameView.cellShowTrans, bossGameView.cellHideTrans);
+        allWordList.AddRange(grid.Build(answerLayout));
+        allWordList.ForEach(word => wordsDictionary.TryAdd(word.answer, word));
+        allCellList.AddRange(allWordList.SelectMany(word => word.cellList).Distinct());
+        allCellList.ForEach(cell => cellsDictionary.Add(cell.GetPos(), cell));
+    }
+
+    /// <summary>Runs before a grid is built.</summary>
+    public virtual void InitPreLayout()
+    {
+    }
+
+    /// <summary>Runs after a grid is built: the set's bonus words, none of them found.</summary>
+    public virtual void InitPostLayout()
+    {
+        foundBonusWords.Clear();
+        bonusWordList.Clear();
+        bonusWordList.AddRange(bonusAnswerList.Select(text => new Word { answer = text }));
+    }
+
+    /// <summary>A new wheel of the current answers' letters.</summary>
+    public virtual void InitPan()
+    {
+        bossPan = GamePlayFactory.CreateBossPan(BossType);
+        bossPan.LoadPan(bDailyBoss: true, bossGameView.panView, PanTotalLetters());
+        InitPanImpl();
+    }
+
+    /// <summary>Runs after the wheel is built.</summary>
+    public virtual void InitPanImpl()
+    {
+    }
+
+    /// <summary>Each letter as often as any one answer needs it, in the order of first appearance.</summary>
+    public virtual string PanTotalLetters() => CalPanLetterStr(allWordList.Select(word => word.answer).ToList());
+
+    public string CalPanLetterStr(List<string> words) => BasePlay.CalPanLetterStr(words);
+
+    /// <summary>The grid, the screen and the wheel grow in; then the boss's banner.</summary>
+    public void PlayInitLayoutAnim(float time, float delayTime, Action? callback)
+    {
+        foreach (var cell in allCellList)
+        {
+            cell.Node.Scale = Vector2.Zero;
+            cell.Node.TweenScale(1, time).SetDelay(delayTime);
+        }
+
+        bossGameView.PlayInitLayoutAnim(time, delayTime);
+        bossPan.PlayPanShowAnim(time, delayTime);
+        After(time + delayTime, () => callback?.Invoke());
+        PlayLevelGoal();
+    }
+
+    public void PlayLevelGoal()
+    {
+        LockOperate(OperateLocks.LockScreen);
+        After(IntroLockSeconds, () =>
+        {
+            UnlockOperate(OperateLocks.LockScreen);
+            var kind = BossType;
+            UIManager.Instance.ShowUI<UIBossLevelGoal>(UIModuleEnum.UIBOSSLEVELGOAL)
+                .SetData(kind, WhileRunning(() => OnLevelGoalDidShow(kind)));
+        });
+    }
+
+    /// <summary>The banner has gone: the screen is ready, and a kind's first fight may show its guide.</summary>
+    public virtual void OnLevelGoalDidShow(DailyBossType bossType)
+    {
+        bossGameView.DoGoalAnim();
+        GuideManager.EnterDailyBoss(bossType);
+    }
+
+    /// <summary>Runs when the wheel of a new word set has shown.</summary>
+    public virtual void OnPanDidShow()
+    {
+    }
+
+    /// <summary>Takes every cell off the screen and forgets the words.</summary>
+    public virtual void ClearWordLayoutData()
+    {
+        foreach (var cell in allCellList)
+        {
+            cell.Node.KillTweens();
+            ResourceManager.cellPool.Store(cell, UIManager.Instance.monoObjectsPool, autoReset: true);
+        }
+
+        allCellList.Clear();
+        cellsDictionary.Clear();
+        allWordList.Clear();
+        wordsDictionary.Clear();
+    }
+
+    /// <summary>Takes the grid, the locks and the wheel's tiles away.</summary>
+    public virtual void Clear()
+    {
+        ClearWordLayoutData();
+        ClearLock();
+        bossPan.ClearLayout();
+    }
+}

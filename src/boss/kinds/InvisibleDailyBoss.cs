@@ -1,0 +1,6 @@
+namespace Glyphvale;
+
+/// <summary>The pirate freezes the grid.</summary>
+public class InvisibleDailyBoss : DailyBoss
+{
+}

@@ -1,0 +1,97 @@
+namespace Glyphvale;
+
+public sealed partial class UIBossGameView
+{
+    private const float SlideDistance = 240;
+    private const float BeamY = 247;
+    private const float BossFeetY = 290;
+
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIBOSSGAMEVIEW)]
+    private void LayOut()
+    {
+        Node.Stretched();
+        background = GameBackground.AddTo(Node);
+        LayOutBoss();
+        LayOutBoard();
+        animations = [LayOutStatus(), LayOutLeftProps(), LayOutRightProps()];
+        LayOutWordButtons();
+        LayOutOverlays();
+    }
+
+    private GameAnimation AddSlidingPart(string name, Direction offScreen) =>
+        Node.AddChild(name).Stretched().Add(new GameAnimation { toDirection = offScreen, distance = SlideDistance });
+
+    /// <summary>The boss towers over the grid, its feet on the bar of its hit points.</summary>
+    private void LayOutBoss()
+    {
+        bossInfoRect = Node.AddChild("BossPanel").Sized(620, 400).At(0, BossFeetY + 190);
+        bossInfoRect.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+        bossInfoRect.AddChild("BossParent").At(0, -190 + 200 * BossScale);
+    }
+
+    private void LayOutBoard()
+    {
+        wordAreaRectTrans = Node.AddChild("WordArea").Sized(700, 330).At(0, 20);
+        cellHideTrans = wordAreaRectTrans.AddChild("HiddenCells").Stretched();
+        cellHideTrans.Add(new UIDepthControl { startEnable = false });
+        cellShowTrans = wordAreaRectTrans.AddChild("ShownCells").Stretched();
+        panView = PanView.AddTo(Node).At(0, -406);
+    }
+
+    /// <summary>The bar across the screen: the moves on its left, the boss's hit points along it, and the pause above.</summary>
+    private GameAnimation LayOutStatus()
+    {
+        var slide = AddSlidingPart("Status", Direction.Top);
+        var beam = slide.Node.AddImage(Kit.Piece("beam")).Named("HpBeam").Sized(768, 96).At(0, BeamY).Node;
+        progressBar = DailyBossProgressBar.AddTo(beam, 410, 46).At(6, 0);
+        var dial = new MovesDial(slide.Node);
+        dial.Node.At(-300, BeamY);
+        (moveNumTxt, _effect, addMoveAnimPlayer) = (dial.Count, dial.Warning, dial.Gain);
+        var anger = slide.Node.AddImage("Hud/dial_red").Named("AngerDial").At(300, BeamY).Node;
+        anger.AddLabel("", 20, Hue.Leave).FittedTo(84).Localized("hud_anger").At(0, 30);
+        angerNumTxt = anger.AddLabel("", 58, Hue.Leave).FittedTo(100).Named("Anger").At(0, -11);
+        pauseBtnObj = slide.Node.AddIconButton("Pause", "pause", size: 86).At(Anchor.TopLeft, 62, -62).Node;
+        return slide;
+    }
+
+    private GameAnimation LayOutLeftProps()
+    {
+        var side = AddSlidingPart("LeftProps", Direction.Left);
+        resetWordLayoutPorps = UIGameInItem.AddTo(side.Node, "new_layout", badgeSide: 1).At(-300, -224);
+        resetPanLayoutProps = UIGameInItem.AddTo(side.Node, "shuffle", badgeSide: 1).At(-320, -400);
+        return side;
+    }
+
+    private GameAnimation LayOutRightProps()
+    {
+        var side = AddSlidingPart("RightProps", Direction.Right);
+        randomHintCellProps = UIGameInItem.AddTo(side.Node, "random_hint", badgeSide: -1).At(300, -224);
+        assignHintCellProps = UIGameInItem.AddTo(side.Node, "cell_hint", badgeSide: -1, canCancel: true).At(320, -400);
+        assignHintCellProps.Node.Add(new UIDepthControl { startEnable = false });
+        return side;
+    }
+
+    private void LayOutWordButtons()
+    {
+        bonusDisplay = BonusDisplay.AddTo(Node).At(-300, -590);
+        bonusDisplay.Node.Add(new GameAnimation { toDirection = Direction.Left, distance = SlideDistance });
+        m_DictionaryBtnObj = Node.AddRoundButton("Dictionary", "book", Hue.Offer).At(300, -590).Hidden().Node;
+
+        bonusWordFlyTxt = Node.AddLabel("", 60, Hue.Neutral).Named("BonusWord").Hidden();
+        bonusAddCoin = Node.AddChild("BonusCoins").Scaled(0).Lifted(Depths.Effect);
+        bonusAddCoin.AddIcon("coin", 36).At(-14, 24);
+        bonusAddCoin.AddHeadline("", 30).Named("Text").At(20, 24);
+    }
+
+    private void LayOutOverlays()
+    {
+        hintCover = Node.AddDim().Named("HintCover").Lifted(Common.MaskDepth).Hidden().Node;
+        hintCover.Require<Image>().Alpha = 0.62f;
+        hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, BeamY + 120);
+
+        comboHitUI = ComboHitUI.AddTo(Node).At(0, 62).Lifted(Depths.Effect);
+        gmInfo = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();
+        maskingOperate = Node.AddChild("Blocker").Stretched().Lifted(Depths.Dialog - 1)
+            .Add(new Image { Color = Color.Clear, CatchesPointer = true, Enabled = false });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Glyphvale.Tests;
+
+/// <summary>
+/// A fight against the dragon (row 101) with known words and tuning, played through the player's swipes. Every word set of
+/// the library is the same, so that each next set can be told by its answers only when the test changes them.
+/// </summary>
+internal sealed record BossFight
+{
+    public const int BossId = 101;
+
+    public string Answers { get; init; } = "stare rate tea";
+
+    public string Bonus { get; init; } = "set tar ear";
+
+    public int HitPoints { get; init; } = 10;
+
+    public int Moves { get; init; } = 20;
+
+    /// <summary>Spelled words per attack; high enough by default that the dragon never strikes.</summary>
+    public int AttackCD { get; init; } = 99;
+
+    /// <summary>Words burnt by one attack.</summary>
+    public int Burns { get; init; } = 1;
+
+    /// <summary>The items of each continue, as in the Config table.</summary>
+    public string Continues { get; init; } = "1603010:-1:-1";
+
+    /// <summary>Runs inside the game before the fight is loaded.</summary>
+    public Action Arrange { get; init; } = static () => { };
+
+    /// <param name="at">The local time at which the fight begins.</param>
+    public Game Start(DateTime? at = null)
+    {
+        var game = Game.Start(level: 30, prepare: static () => Equip());
+        game.WaitFor("Play");
+        if (at is { } time)
+        {
+            game.Host.Clock.LocalNow = time;
+        }
+
+        var (answers, bonus, hp, moves, cd, burns, continues) = (Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
+        game.Arrange(() =>
+        {
+            foreach (var row in TableManager.TableBossWordLibrary.Datas())
+            {
+                (row.AnswerWords, row.BonusWords, row.RandomNums) = ([.. answers.Split(' ')], [.. bonus.Split(' ')], 99);
+            }
+
+            var boss = TableManager.TableDailyBoss.GetElement(BossId)!;
+            (boss.BossFirstHP, boss.LimitFirstSteps) = (hp, moves);
+            (boss.AttackCD, boss.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
+        });
+        game.Arrange(Arrange);
+        game.Arrange(static () => DailyBossManager.LoadLevel(BossId, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
+        game.WaitForBossTurn();
+        return game;
+    }
+
+    private static void Equip()
+    {
+        GameData.Current.UserData.coin = TestLevel.Coins;
+        foreach (var stock in GameData.Current.PlayerData.itemInfos.Values)
+        {
+            (stock.count, stock.completeUnlock) = (TestLevel.Stock, true);
+        }
+    }
+}
