@@ -10,6 +10,7 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string Effects = "Prefab/Effect/UI/";
     private const string Dragon = Effects + "DailyBoss/Common_DailyBoss";
     private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
+    private const string ShieldBreaker = Effects + "DailyBoss/EF_hummer_hit_dailyboss";
     private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
     private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
     private const string Chest = UIManager.TemplateFolder + UIModuleEnum.UIClaimChest;
@@ -45,6 +46,7 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
+    [InlineData(ShieldBreaker, "yumao_attack", "")]
     [InlineData(Chest, "born", "")]
     [InlineData(Chest, "hit01", "attack")]
     [InlineData(Chest, "hit02", "attack")]
