@@ -12,10 +12,12 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string Venom = Effects + "DailyBoss/EF_Glyphvale2_boss3_duye_tuowei";
     private const string Cure = Effects + "DailyBoss/EF_Glyphvale2_BOSS3_show2";
     private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
-    private const string ShieldBreaker = Effects + "DailyBoss/EF_hummer_hit_dailyboss";
     private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
     private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
     private const string Chest = UIManager.TemplateFolder + UIModuleEnum.UIClaimChest;
+    private const string ShieldBreaker = Effects + "DailyBoss/EF_hummer_hit_dailyboss";
+    private const string Goblin = Effects + "DailyBoss/Destory_DailyBoss";
+    private const string Genie = Effects + "DailyBoss/Guard_DailyBoss";
 
     private readonly Node canvas;
 
@@ -48,7 +50,6 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
-    [InlineData(ShieldBreaker, "yumao_attack", "")]
     [InlineData(Effects + "DailyBoss/Poison_DailyBoss", "disappear", "finish")]
     [InlineData(Effects + "DailyBoss/Invisible_DailyBoss", "disappear", "finish")]
     [InlineData(Venom, "fly", "move attack")]
@@ -59,6 +60,9 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Chest, "hit01", "attack")]
     [InlineData(Chest, "hit02", "attack")]
     [InlineData(Chest, "disappear", "")]
+    [InlineData(ShieldBreaker, "yumao_attack", "")]
+    [InlineData(Goblin, "disappear", "finish")]
+    [InlineData(Genie, "disappear", "finish")]
     [InlineData(WinScreen, "born1", "attack1")]
     [InlineData(WinScreen, "born2", "attack1 attack2")]
     [InlineData(WinScreen, "born3", "attack1 attack2 attack3")]
@@ -76,6 +80,14 @@ public sealed class TemplateContentTests : InstalledGameTest
 
         Assert.Equal(events, string.Join(' ', played.Events.Select(moment => moment.Name)));
     }
+
+    /// <summary>A figure without one of the animations that its player asks for would freeze in the fight.</summary>
+    [Theory]
+    [InlineData(Dragon, "idle attack01 attack02 attack03 hit hit2 disappear")]
+    [InlineData(Goblin, "idle attack01 attack02 attack03 attack04 hit hit2 disappear")]
+    [InlineData(Genie, "idle attack01 attack02 attack03 hit hit2 disappear born born2 idle2 hit3")]
+    public void A_figure_has_every_animation_that_its_player_plays(string template, string animations) =>
+        Assert.All(animations.Split(' '), animation => AnimationOf(template, animation));
 
     /// <summary>Otherwise the next automatic hit would come before this one's prize, and the prizes would pile up.</summary>
     [Theory]
