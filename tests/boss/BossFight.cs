@@ -43,9 +43,9 @@ internal sealed record BossFight
                 (row.AnswerWords, row.BonusWords, row.RandomNums) = ([.. answers.Split(' ')], [.. bonus.Split(' ')], 99);
             }
 
-            var row = TableManager.TableDailyBoss.GetElement(boss)!;
-            (row.BossFirstHP, row.BossHP, row.LimitFirstSteps, row.LimitSteps) = (hp, hp, moves, moves);
-            (row.AttackCD, row.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var bossRow = TableManager.TableDailyBoss.GetElement(boss)!;
+            (bossRow.BossFirstHP, bossRow.BossHP, bossRow.LimitFirstSteps, bossRow.LimitSteps) = (hp, hp, moves, moves);
+            (bossRow.AttackCD, bossRow.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });
         game.Arrange(Arrange);
