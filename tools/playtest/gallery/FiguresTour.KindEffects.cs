@@ -11,6 +11,9 @@ internal static partial class FiguresTour
     /// <summary>The hammer that smashes the genie's shield, in the game's own copy of this class.</summary>
     private static PlayEffectAnimation? hammer;
 
+    /// <summary>The whirl at the goblin's mouth.</summary>
+    private static Node? swallowing;
+
     private static void ShootKindEffects(Gallery gallery, Game game)
     {
         ShootGoblinSwallowing(gallery, game);
@@ -31,9 +34,14 @@ internal static partial class FiguresTour
 
         game.Arrange(() => figure!.BossAttack());
         game.Wait(2.3);
-        game.Arrange(() => Float(Whirl, figure!.Node.Parent!, figure.GetEffectPoint(BossEffPointType.MOUSE), isLocal: false));
+        game.Arrange(() =>
+            swallowing = Float(Whirl, figure!.Node.Parent!, figure.GetEffectPoint(BossEffPointType.MOUSE), isLocal: false));
         gallery.Shoot(game, "figure-goblin-swallows", after: 0.4);
-        game.Arrange(() => figure!.BossFinishAttack());
+        game.Arrange(() =>
+        {
+            swallowing!.Destroy();
+            figure!.BossFinishAttack();
+        });
         gallery.Shoot(game, "figure-goblin-gulps", after: 0.85);
     }
 
