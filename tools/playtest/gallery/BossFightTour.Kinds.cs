@@ -14,53 +14,50 @@ internal static partial class BossFightTour
     {
         Visit(gallery, Goblin, "goblin", game =>
         {
-            Spell(game, Wrong(game));
-            gallery.Shoot(game, "bossfight-goblin-blink", after: 1.3);
-            gallery.Shoot(game, "bossfight-goblin-swallow", after: 1.25);
-            WaitForTurn(game);
+            Shots(gallery, game, Wrong(game), ("goblin-blink", 1.3), ("goblin-swallow", 1.25));
             gallery.Shoot(game, "bossfight-goblin-slots", after: 0.5);
         });
 
         Visit(gallery, Genie, "genie", game =>
         {
-            Spell(game, Wrong(game));
-            gallery.Shoot(game, "bossfight-genie-drain", after: 0.9);
-            gallery.Shoot(game, "bossfight-genie-shield", after: 1.2);
-            WaitForTurn(game);
+            Shots(gallery, game, Wrong(game), ("genie-drain", 0.9), ("genie-shield", 1.2));
             var hammer = game.Read(static () => ((GuardDailyBoss)Fight).cellPosData?.word);
             if (Missing(game).FirstOrDefault(word => word != hammer) is { } other)
             {
-                Spell(game, other);
-                gallery.Shoot(game, "bossfight-genie-shield-hit", after: 0.4);
-                WaitForTurn(game);
+                Shots(gallery, game, other, ("genie-shield-hit", 0.4));
             }
 
             if (hammer is not null && Missing(game).Contains(hammer))
             {
-                Spell(game, hammer);
-                gallery.Shoot(game, "bossfight-genie-hammer", after: 1.6);
-                gallery.Shoot(game, "bossfight-genie-shield-breaks", after: 1.4);
+                Shots(gallery, game, hammer, ("genie-hammer", 1.6), ("genie-shield-breaks", 1.4));
             }
 
-            WaitForTurn(game);
             gallery.Shoot(game, "bossfight-genie-after", after: 1.5);
         });
 
         Visit(gallery, Pirate, "pirate", game =>
         {
-            Spell(game, Wrong(game));
-            gallery.Shoot(game, "bossfight-pirate-ice-shot", after: 0.6);
-            WaitForTurn(game);
+            Shots(gallery, game, Wrong(game), ("pirate-ice-shot", 0.6));
             gallery.Shoot(game, "bossfight-pirate-frozen", after: 0.6);
             var fire = game.Read(static () => ((InvisibleDailyBoss)Fight).firePanLetter?.letter ?? "");
             if (Missing(game).FirstOrDefault(word => fire.Length > 0 && word.Contains(fire, StringComparison.OrdinalIgnoreCase)) is { } thawing)
             {
-                Spell(game, thawing);
-                gallery.Shoot(game, "bossfight-pirate-thaw", after: 0.9);
-                WaitForTurn(game);
+                Shots(gallery, game, thawing, ("pirate-thaw", 0.9));
                 gallery.Shoot(game, "bossfight-pirate-thawed", after: 1.2);
             }
         });
+    }
+
+    /// <summary>Spells a word, takes pictures of what follows, each so long after the one before, and waits for the next turn.</summary>
+    private static void Shots(Gallery gallery, Game game, string word, params (string Name, double After)[] shots)
+    {
+        Spell(game, word);
+        foreach (var (name, after) in shots)
+        {
+            gallery.Shoot(game, "bossfight-" + name, after);
+        }
+
+        WaitForTurn(game);
     }
 
     /// <summary>A fight of a boss that strikes after two words: one right word first, then the kind's own play.</summary>
