@@ -18,6 +18,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string ShieldBreaker = Effects + "DailyBoss/EF_hummer_hit_dailyboss";
     private const string Goblin = Effects + "DailyBoss/Destory_DailyBoss";
     private const string Genie = Effects + "DailyBoss/Guard_DailyBoss";
+    private const string Witch = Effects + "DailyBoss/Poison_DailyBoss";
+    private const string Pirate = Effects + "DailyBoss/Invisible_DailyBoss";
 
     private readonly Node canvas;
 
@@ -50,8 +52,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
-    [InlineData(Effects + "DailyBoss/Poison_DailyBoss", "disappear", "finish")]
-    [InlineData(Effects + "DailyBoss/Invisible_DailyBoss", "disappear", "finish")]
+    [InlineData(Witch, "disappear", "finish")]
+    [InlineData(Pirate, "disappear", "finish")]
     [InlineData(Venom, "fly", "move attack")]
     [InlineData(Cure, "attack", "attack")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingdan", "fly2", "")]
@@ -86,6 +88,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Dragon, "idle attack01 attack02 attack03 hit hit2 disappear")]
     [InlineData(Goblin, "idle attack01 attack02 attack03 attack04 hit hit2 disappear")]
     [InlineData(Genie, "idle attack01 attack02 attack03 hit hit2 disappear born born2 idle2 hit3")]
+    [InlineData(Witch, "idle attack01 attack02 attack03 hit hit2 disappear")]
+    [InlineData(Pirate, "idle attack01 attack02 attack03 hit hit2 disappear")]
     public void A_figure_has_every_animation_that_its_player_plays(string template, string animations) =>
         Assert.All(animations.Split(' '), animation => AnimationOf(template, animation));
 
@@ -111,21 +115,6 @@ public sealed class TemplateContentTests : InstalledGameTest
         Player.Wait(2);
 
         Assert.Equal([animation], ended);
-    }
-
-    /// <summary>A figure that lacks one of them stands frozen in its last pose, and a fight that waits for it never ends.</summary>
-    [Fact]
-    public void Every_boss_figure_has_all_that_its_player_plays()
-    {
-        string[] played = ["idle", "attack01", "attack02", "attack03", "hit", "hit2", "disappear"];
-        var figures = Enum.GetValues<DailyBossType>().Select(Common.GetDailyBossResPath)
-            .Where(path => path.Length > 0 && Stage.Templates.Find(path) is not null)
-            .Select(path => Template.Load(path).Instantiate(canvas).Get<DailyBossSkeletonAnimator>())
-            .OfType<DailyBossSkeletonAnimator>()
-            .ToList();
-
-        Assert.NotEmpty(figures);
-        Assert.All(figures, figure => Assert.All(played, name => Assert.True(figure.ContainsAnimation(name), name)));
     }
 
     private SkeletonAnimation AnimationOf(string template, string animation)
