@@ -54,6 +54,27 @@ public sealed class GuardDailyBossTests
         Assert.Equal((9, 1), (game.BossHp(), Anger(game)));
     }
 
+    [Fact]
+    public void A_new_layout_keeps_the_hammer_in_its_word_on_a_cell_still_to_find()
+    {
+        using var game = new BossFight { Boss = GenieRow, AttackCD = 2, Burns = 2 }.Start();
+        game.SpellInFight("stare");
+        RaiseShield(game, "rst");
+        var hammer = game.Read(static () => Genie().cellPosData!.word);
+
+        game.TapBossProp(PropsEnum.RE_LAYOUT);
+        game.Wait(1);
+        game.WaitForBossTurn();
+
+        Assert.Equal(hammer, game.Read(static () => Genie().cellPosData?.word));
+        Assert.True(game.Read(static () => Genie().CellPosDataToCell(Genie().cellPosData) is { hasFind: false } cell
+            && cell.GetItemEffObj(ItemEffecType.HAMMER) is not null
+            && Genie().allCellList.Count(each => each.GetItemEffObj(ItemEffecType.HAMMER) is not null) == 1));
+
+        game.SpellInFight(hammer);
+        Assert.Equal((0, 9), (Shield(game), game.BossHp()));
+    }
+
     private static GuardDailyBoss Genie() => (GuardDailyBoss)BossProbes.Fight;
 
     private static int Shield(Game game) => game.Read(static () => Genie().shieldHp.current);

@@ -60,6 +60,22 @@ public sealed class InvisibleDailyBossTests
             && pirate.allCellList.TrueForAll(cell => cell.GetItemEffObj(ItemEffecType.ICE) is not null)));
     }
 
+    [Fact]
+    public void A_new_layout_of_a_frozen_grid_is_frozen_too()
+    {
+        using var game = new BossFight { Boss = PirateRow, AttackCD = 2 }.Start();
+        game.SpellInFight("stare");
+        Freeze(game, "rst");
+
+        game.TapBossProp(PropsEnum.RE_LAYOUT);
+        game.Wait(1);
+        game.WaitForBossTurn();
+
+        Assert.Equal(["stare"], game.FoundAnswers());
+        Assert.True(game.Read(static () => Pirate() is { frozenState: true, firePanLetter: not null } pirate
+            && pirate.allCellList.TrueForAll(cell => cell.hasFind == (cell.GetItemEffObj(ItemEffecType.ICE) is null))));
+    }
+
     [Theory]
     [InlineData(102, 1.0)]
     [InlineData(105, 0.5)]
