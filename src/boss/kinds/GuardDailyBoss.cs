@@ -146,7 +146,15 @@ public class GuardDailyBoss : DailyBoss
         PlaySound("Sound/sound_BossAttack_3");
         bossGameView.bossAnimator.BossAttack();
         After(DrainDelay, () => bossGameView.UpdateBossHpProgress(0, DrainSeconds)).SetRealTime();
-        After(ShieldUpSeconds, () => DoBossAttackAction(DailyBossType.GUARD_DAILYBOSS, [])).SetRealTime();
+
+        // Words may still be drawn while the genie strikes; one that beats it leaves it no shield to raise.
+        After(ShieldUpSeconds, () =>
+        {
+            if (!BossHp.ReachMin())
+            {
+                DoBossAttackAction(DailyBossType.GUARD_DAILYBOSS, []);
+            }
+        }).SetRealTime();
     }
 
     /// <summary>A full shield of the row's points, and a hammer on an unfound cell.</summary>

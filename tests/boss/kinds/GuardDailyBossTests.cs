@@ -75,6 +75,19 @@ public sealed class GuardDailyBossTests
         Assert.Equal((0, 9), (Shield(game), game.BossHp()));
     }
 
+    [Fact]
+    public void A_word_that_beats_the_genie_while_it_strikes_leaves_it_no_shield()
+    {
+        using var game = new BossFight { Boss = GenieRow, HitPoints = 2, AttackCD = 2 }.Start();
+        game.SpellInFight("stare");
+        game.SpellInFight("rst");
+        game.FlickInFight("tea");
+        game.Wait(2);
+
+        Assert.Equal((GameState.WIN, 0), (game.BossState(), Shield(game)));
+        Assert.Null(game.Read(static () => Genie().cellPosData?.word));
+    }
+
     private static GuardDailyBoss Genie() => (GuardDailyBoss)BossProbes.Fight;
 
     private static int Shield(Game game) => game.Read(static () => Genie().shieldHp.current);
