@@ -1,8 +1,9 @@
 namespace Glyphvale.Tests;
 
 /// <summary>
-/// A fight against a boss (the dragon, row 101, unless told otherwise) with known words and tuning, played through the player's swipes. Every word set of
-/// the library is the same, so that each next set can be told by its answers only when the test changes them.
+/// A fight against a boss (the dragon, row 101, unless told otherwise) with known words and tuning, played through the player's
+/// swipes. Every word set of the library is the same, so that each next set can be told by its answers only when the test
+/// changes them.
 /// </summary>
 internal sealed record BossFight
 {
@@ -31,10 +32,16 @@ internal sealed record BossFight
     /// <summary>Runs inside the game before the fight is loaded.</summary>
     public Action Arrange { get; init; } = static () => { };
 
-    public Game Start()
+    /// <param name="at">The local time at which the fight begins.</param>
+    public Game Start(DateTime? at = null)
     {
         var game = Game.Start(level: 30, prepare: static () => Equip());
         game.WaitFor("Play");
+        if (at is { } time)
+        {
+            game.Host.Clock.LocalNow = time;
+        }
+
         var (boss, answers, bonus, hp, moves, cd, burns, continues) = (Boss, Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
         game.Arrange(() =>
         {
@@ -44,7 +51,7 @@ internal sealed record BossFight
             }
 
             var bossRow = TableManager.TableDailyBoss.GetElement(boss)!;
-            (bossRow.BossFirstHP, bossRow.BossHP, bossRow.LimitFirstSteps, bossRow.LimitSteps) = (hp, hp, moves, moves);
+            (bossRow.BossFirstHP, bossRow.LimitFirstSteps) = (hp, moves);
             (bossRow.AttackCD, bossRow.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });
