@@ -1,12 +1,16 @@
 namespace Glyphvale.Tests;
 
 /// <summary>
-/// A fight against the dragon (row 101) with known words and tuning, played through the player's swipes. Every word set of
-/// the library is the same, so that each next set can be told by its answers only when the test changes them.
+/// A fight against a boss (the dragon, row 101, unless told otherwise) with known words and tuning, played through the player's
+/// swipes. Every word set of the library is the same, so that each next set can be told by its answers only when the test
+/// changes them.
 /// </summary>
 internal sealed record BossFight
 {
     public const int BossId = 101;
+
+    /// <summary>The row of the boss to fight.</summary>
+    public int Boss { get; init; } = BossId;
 
     public string Answers { get; init; } = "stare rate tea";
 
@@ -19,7 +23,7 @@ internal sealed record BossFight
     /// <summary>Spelled words per attack; high enough by default that the dragon never strikes.</summary>
     public int AttackCD { get; init; } = 99;
 
-    /// <summary>Words burnt by one attack.</summary>
+    /// <summary>The kind's setting: words burnt or torn out by one attack, or the shield's points.</summary>
     public int Burns { get; init; } = 1;
 
     /// <summary>The items of each continue, as in the Config table.</summary>
@@ -38,7 +42,7 @@ internal sealed record BossFight
             game.Host.Clock.LocalNow = time;
         }
 
-        var (answers, bonus, hp, moves, cd, burns, continues) = (Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
+        var (boss, answers, bonus, hp, moves, cd, burns, continues) = (Boss, Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
         game.Arrange(() =>
         {
             foreach (var row in TableManager.TableBossWordLibrary.Datas())
@@ -46,13 +50,13 @@ internal sealed record BossFight
                 (row.AnswerWords, row.BonusWords, row.RandomNums) = ([.. answers.Split(' ')], [.. bonus.Split(' ')], 99);
             }
 
-            var boss = TableManager.TableDailyBoss.GetElement(BossId)!;
-            (boss.BossFirstHP, boss.LimitFirstSteps) = (hp, moves);
-            (boss.AttackCD, boss.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var bossRow = TableManager.TableDailyBoss.GetElement(boss)!;
+            (bossRow.BossFirstHP, bossRow.LimitFirstSteps) = (hp, moves);
+            (bossRow.AttackCD, bossRow.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });
         game.Arrange(Arrange);
-        game.Arrange(static () => DailyBossManager.LoadLevel(BossId, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
+        game.Arrange(() => DailyBossManager.LoadLevel(boss, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
         game.WaitForBossTurn();
         return game;
     }

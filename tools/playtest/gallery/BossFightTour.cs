@@ -1,11 +1,21 @@
 namespace Glyphvale.Playtest;
 
-/// <summary>A fight against the dragon: its intro, hits, a strike on the grid, a prop, and the next word set.</summary>
-internal static class BossFightTour
+/// <summary>
+/// A fight against the dragon: its intro, hits, a strike on the grid, a prop, and the next word set; then the other bosses'
+/// strikes.
+/// </summary>
+internal static partial class BossFightTour
 {
     private const int Dragon = 101;
 
-    public static void Take(Gallery gallery) => gallery.Play(Game.Start(level: 30, seed: gallery.Seed, prepare: Equip), game =>
+    public static void Take(Gallery gallery)
+    {
+        TakeDragon(gallery);
+        TakeKinds(gallery);
+    }
+
+    private static void TakeDragon(Gallery gallery) =>
+        gallery.Play(Game.Start(level: 30, seed: gallery.Seed, prepare: Equip), game =>
     {
         game.WaitFor("Play");
         game.Arrange(static () => DailyBossManager.LoadLevel(Dragon, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
