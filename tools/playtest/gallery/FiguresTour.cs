@@ -1,14 +1,20 @@
 namespace Glyphvale.Playtest;
 
 /// <summary>Each boss's figure on its own: standing, winding up, striking, flinching and dying.</summary>
-internal static class FiguresTour
+internal static partial class FiguresTour
 {
     private const float FigureScale = 1;
 
     /// <summary>The figure on show, in the game's own copy of this class.</summary>
     private static DailyBossAnimationPlayer? figure;
 
-    public static void Take(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
+    public static void Take(Gallery gallery)
+    {
+        TakeFigures(gallery);
+        TakeEffects(gallery);
+    }
+
+    private static void TakeFigures(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
     {
         game.Step();
         foreach (var kind in Enumerable.Range(1, 7))
