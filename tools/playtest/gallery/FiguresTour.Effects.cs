@@ -11,14 +11,19 @@ internal static partial class FiguresTour
     private const string Thaw = Bosses + "EF_Glyphvale2_boss4_huokuosan";
     private const int MarksLevel = 12;
 
+    /// <summary>The icons on show, in the game's own copy of this class.</summary>
+    private static List<Node> icons = [];
+
     private static void TakeEffects(Gallery gallery) => gallery.Play(Game.Start(MarksLevel, seed: gallery.Seed), game =>
     {
         game.EnterLevel();
         game.Spell(game.NextWord()!);
         game.WaitForTurn();
         game.Arrange(LayMarks);
-        game.Arrange(ShowIcons);
         gallery.Shoot(game, "boss-marks", after: 1);
+        game.Arrange(ShowIcons);
+        gallery.Shoot(game, "boss-icons", after: 0.1);
+        game.Arrange(() => icons.ForEach(icon => icon.Destroy()));
 
         game.Arrange(() => SpitVenom(Play().basePan.panLetterList[2]));
         gallery.Shoot(game, "boss-venom-spat", after: 0.15);
@@ -60,12 +65,13 @@ internal static partial class FiguresTour
     /// <summary>The heads and skill icons in a row over the grid, at twice their size.</summary>
     private static void ShowIcons()
     {
-        string[] icons = ["witch", "pirate", "play_object_poison", "icicle_icon", "dragon"];
-        foreach (var (name, index) in icons.Select((name, index) => (name, index)))
+        string[] names = ["witch", "pirate", "play_object_poison", "icicle_icon", "dragon"];
+        icons = [.. names.Select((name, index) =>
         {
             var icon = Play().Effects.AddImage(ResourceManager.LoadSprite(Common.BossAtlas, name)!).Scaled(2);
             icon.Node.Position = Above() + new Vector2(-2.7f + (1.35f * index), -0.9f);
-        }
+            return icon.Node;
+        })];
     }
 
     private static void SpitVenom(BasePanLetter tile)
