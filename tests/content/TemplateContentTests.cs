@@ -55,6 +55,8 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingdan", "fly2", "")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingfeng", "disappear", "")]
     [InlineData(Effects + "DailyBoss/Foible_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "attack04", "")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_jingzi", "jingzi_hit03", "")]
     [InlineData(Chest, "born", "")]
     [InlineData(Chest, "hit01", "attack")]

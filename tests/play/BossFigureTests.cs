@@ -29,6 +29,7 @@ public sealed class BossFigureTests : InstalledGameTest
     [Theory]
     [InlineData(DailyBossType.COMMON_DAILYBOSS)]
     [InlineData(DailyBossType.FOIBLE_DAILYB0SS)]
+    [InlineData(DailyBossType.BOMB_DAILYBOSS)]
     public void A_figure_returns_to_its_threat_after_a_hit_and_to_rest_after_its_strike(DailyBossType kind)
     {
         var figure = Template.Load(Common.GetDailyBossResPath(kind)).Instantiate<DailyBossAnimationPlayer>(canvas);

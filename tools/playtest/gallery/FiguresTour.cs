@@ -19,6 +19,7 @@ internal static partial class FiguresTour
     {
         TakeFigures(gallery);
         TakeEffects(gallery);
+        TakeMirrorOverTheWheel(gallery);
     }
 
     private static void TakeFigures(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
@@ -49,6 +50,21 @@ internal static partial class FiguresTour
         ShowBombs(gallery, game);
     });
 
+    /// <summary>The mirror where it stands in a fight, over the middle of a letter wheel.</summary>
+    private static void TakeMirrorOverTheWheel(Gallery gallery) => gallery.Play(Game.Start(level: 5, seed: gallery.Seed), game =>
+    {
+        game.EnterLevel();
+        game.Arrange(() =>
+        {
+            var wheel = UIManager.Instance.uiCanvas.GetAllInChildren<PanView>().First().Node;
+            var mirror = PlayEffectManager.GetEffectAnimator(new EffectInfo(
+                "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", UIManager.Instance.uiCanvas, wheel.Position, Vector2.One, isLocal: false));
+            mirror.InitWith("5", "jingzi_done", loop: false);
+            mirror.AddAnimation("jingzi_idle", loop: true);
+        });
+        gallery.Shoot(game, "mirror-over-the-wheel", after: 1.5);
+    });
+
     /// <summary>The mummy's mirror in a few of its lengths: rising, standing, clouding over and turning to a new length.</summary>
     private static void ShowMirrors(Gallery gallery, Game game)
     {
@@ -59,7 +75,7 @@ internal static partial class FiguresTour
             mirrors = [.. lengths.Select((length, i) =>
             {
                 var mirror = PlayEffectManager.GetEffectAnimator(new EffectInfo(
-                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", shownOn, new Vector2(-270 + (180 * i), -200), Vector2.One, isLocal: true));
+                    "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_jingzi", shownOn, new Vector2(-270 + (180 * i), -100), Vector2.One, isLocal: true));
                 mirror.InitWith(length, "jingzi_done", loop: false);
                 mirror.AddAnimation("jingzi_idle", loop: true);
                 return mirror;
@@ -83,10 +99,13 @@ internal static partial class FiguresTour
         gallery.Shoot(game, "mirror-new-length", after: 0.25);
     }
 
-    /// <summary>Bombs with many seconds, with their last few, and one being defused; and a heart that a blast gives back.</summary>
+    /// <summary>
+    /// Bombs with many seconds, with their last few, and one being defused; a heart that a blast gives back, the streak from
+    /// the mirror, and the icons of both bosses and their skills.
+    /// </summary>
     private static void ShowBombs(Gallery gallery, Game game)
     {
-        const float Shown = 2.4f;
+        const float Shown = 2f;
         float[] seconds = [18, 4.6f, 2.2f, 9];
         game.Arrange(() =>
         {
@@ -99,6 +118,12 @@ internal static partial class FiguresTour
                 bomb.SetData(time, null);
                 return bomb;
             })];
+            string[] icons = ["mummy", "play_object_magicmirror", "vampire", "daily_boss_bomb"];
+            foreach (var (icon, i) in icons.Select((icon, i) => (icon, i)))
+            {
+                page.AddImage($"Atlas/{Common.BossAtlas}/{icon}").At(-270 + (180 * i), 330).Scaled(1.5f);
+            }
+
             PlayEffectManager.CreateEffect("Prefab/Effect/+Hp", page, new Vector2(-90, -300), new Vector2(Shown), isLocal: true);
             PlayEffectManager.CreateEffect("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss5_tuowei", page, new Vector2(90, -300), Vector2.One, isLocal: true);
         });
