@@ -8,6 +8,9 @@ internal sealed record BossFight
 {
     public const int BossId = 101;
 
+    /// <summary>The row that is fought; its kind is the boss kind.</summary>
+    public int Boss { get; init; } = BossId;
+
     public string Answers { get; init; } = "stare rate tea";
 
     public string Bonus { get; init; } = "set tar ear";
@@ -19,7 +22,7 @@ internal sealed record BossFight
     /// <summary>Spelled words per attack; high enough by default that the dragon never strikes.</summary>
     public int AttackCD { get; init; } = 99;
 
-    /// <summary>Words burnt by one attack.</summary>
+    /// <summary>The kind's setting: for the dragon, the words burnt by one attack.</summary>
     public int Burns { get; init; } = 1;
 
     /// <summary>The items of each continue, as in the Config table.</summary>
@@ -32,7 +35,7 @@ internal sealed record BossFight
     {
         var game = Game.Start(level: 30, prepare: static () => Equip());
         game.WaitFor("Play");
-        var (answers, bonus, hp, moves, cd, burns, continues) = (Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
+        var (boss, answers, bonus, hp, moves, cd, burns, continues) = (Boss, Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
         game.Arrange(() =>
         {
             foreach (var row in TableManager.TableBossWordLibrary.Datas())
@@ -40,13 +43,13 @@ internal sealed record BossFight
                 (row.AnswerWords, row.BonusWords, row.RandomNums) = ([.. answers.Split(' ')], [.. bonus.Split(' ')], 99);
             }
 
-            var boss = TableManager.TableDailyBoss.GetElement(BossId)!;
-            (boss.BossFirstHP, boss.BossHP, boss.LimitFirstSteps, boss.LimitSteps) = (hp, hp, moves, moves);
-            (boss.AttackCD, boss.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var fought = TableManager.TableDailyBoss.GetElement(boss)!;
+            (fought.BossFirstHP, fought.BossHP, fought.LimitFirstSteps, fought.LimitSteps) = (hp, hp, moves, moves);
+            (fought.AttackCD, fought.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });
         game.Arrange(Arrange);
-        game.Arrange(static () => DailyBossManager.LoadLevel(BossId, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
+        game.Arrange(() => DailyBossManager.LoadLevel(boss, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
         game.WaitForBossTurn();
         return game;
     }
