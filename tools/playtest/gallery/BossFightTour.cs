@@ -1,7 +1,7 @@
 namespace Glyphvale.Playtest;
 
 /// <summary>A fight against the dragon: its intro, hits, a strike on the grid, a prop, and the next word set.</summary>
-internal static class BossFightTour
+internal static partial class BossFightTour
 {
     private const int Dragon = 101;
 

@@ -20,6 +20,9 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("chests", ChestsTour.Take),
         ("figures", FiguresTour.Take),
         ("bossfight", BossFightTour.Take),
+        ("witch", BossFightTour.TakeWitch),
+        ("mummy", BossFightTour.TakeMummy),
+        ("vampire", BossFightTour.TakeVampire),
         ("arenas", ArenasTour.Take),
     ];
 
