@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The templates of the frost pirate, his ice and the fire that thaws it. At scale 1 he is about 360 units wide and 430 high.</summary>
+/// <summary>The templates of the frost pirate, his ice and the fire that thaws it. At scale 1 he is about 300 units wide and 370 high.</summary>
 internal static class Pirate
 {
     [Template("Prefab/Effect/UI/DailyBoss/Invisible_DailyBoss")]

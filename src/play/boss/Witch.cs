@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The templates of the witch, her venom and its antidote. At scale 1 she is about 400 units wide and 420 high.</summary>
+/// <summary>The templates of the witch, her venom and its antidote. At scale 1 she is about 345 units wide and 360 high.</summary>
 internal static class Witch
 {
     [Template("Prefab/Effect/UI/DailyBoss/Poison_DailyBoss")]

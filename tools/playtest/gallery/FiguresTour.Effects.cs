@@ -62,14 +62,14 @@ internal static partial class FiguresTour
         hidden.Skip(1).ToList().ForEach(cell => cell.CreateIce());
     }
 
-    /// <summary>The heads and skill icons in a row over the grid, at twice their size.</summary>
+    /// <summary>The heads and skill icons in a row over the grid, a little larger than they are.</summary>
     private static void ShowIcons()
     {
         string[] names = ["witch", "pirate", "play_object_poison", "icicle_icon", "dragon"];
         icons = [.. names.Select((name, index) =>
         {
-            var icon = Play().Effects.AddImage(ResourceManager.LoadSprite(Common.BossAtlas, name)!).Scaled(2);
-            icon.Node.Position = Above() + new Vector2(-2.7f + (1.35f * index), -0.9f);
+            var icon = Play().Effects.AddImage(ResourceManager.LoadSprite(Common.BossAtlas, name)!).Scaled(1.35f);
+            icon.Node.Position = Above() + new Vector2(-3 + (1.5f * index), -0.9f);
             return icon.Node;
         })];
     }
