@@ -10,5 +10,5 @@ internal static class BossEffects
     private static void Hit(Node root) => root.Floating().WithParticles("BossHit", scale: 100);
 
     [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_attactboss5_bao")]
-    private static void MummyHit(Node root) => root.Floating().WithParticles("BossHit");
+    private static void MummyHit(Node root) => root.Floating().WithParticles("MirrorHit");
 }

@@ -2,7 +2,7 @@ namespace Glyphvale;
 
 /// <summary>
 /// The templates of the mummy and of his mirror, whose glass shows the length of word that hurts him. At scale 1 the figure
-/// is about 500 units wide and 410 high.
+/// is about 480 units wide and 400 high.
 /// </summary>
 internal static class Mummy
 {

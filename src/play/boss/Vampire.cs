@@ -1,7 +1,7 @@
 namespace Glyphvale;
 
 /// <summary>
-/// The templates of the vampire and of his bombs. At scale 1 the figure is about 520 units wide and 440 high; a bomb covers
+/// The templates of the vampire and of his bombs. At scale 1 the figure is about 500 units wide and 400 high; a bomb covers
 /// a cell of 85 units.
 /// </summary>
 internal static class Vampire

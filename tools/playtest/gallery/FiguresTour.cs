@@ -101,7 +101,7 @@ internal static partial class FiguresTour
 
     /// <summary>
     /// Bombs with many seconds, with their last few, and one being defused; a heart that a blast gives back, the streak from
-    /// the mirror, and the icons of both bosses and their skills.
+    /// the mirror and its burst on the mummy, and the icons of both bosses and their skills.
     /// </summary>
     private static void ShowBombs(Gallery gallery, Game game)
     {
@@ -124,8 +124,9 @@ internal static partial class FiguresTour
                 page.AddImage($"Atlas/{Common.BossAtlas}/{icon}").At(-270 + (180 * i), 330).Scaled(1.5f);
             }
 
-            PlayEffectManager.CreateEffect("Prefab/Effect/+Hp", page, new Vector2(-90, -300), new Vector2(Shown), isLocal: true);
-            PlayEffectManager.CreateEffect("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss5_tuowei", page, new Vector2(90, -300), Vector2.One, isLocal: true);
+            PlayEffectManager.CreateEffect("Prefab/Effect/+Hp", page, new Vector2(-200, -300), new Vector2(Shown), isLocal: true);
+            PlayEffectManager.CreateEffect("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss5_tuowei", page, new Vector2(0, -300), Vector2.One, isLocal: true);
+            PlayEffectManager.CreateEffect("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_attactboss5_bao", page, new Vector2(200, -300), Vector2.One, isLocal: true);
         });
         gallery.Shoot(game, "bomb-counting", after: 0.5);
         game.Arrange(() => bombs[^1].ResetData());
