@@ -53,4 +53,34 @@ public sealed class BombDailyBossTests
         Assert.Equal(8, game.BossHp());
         Assert.Equal(0, game.Read(static () => Vampire.BombExplosionCount));
     }
+
+    [Fact]
+    public void A_new_layout_sets_the_bombs_again_with_the_time_they_had_left()
+    {
+        using var game = WithBomb();
+        game.Wait(2);
+
+        game.TapBossProp(PropsEnum.RE_LAYOUT);
+        game.Wait(1);
+        game.WaitForBossTurn();
+
+        var left = game.Read(static () => Vampire.bombCellPosDatas.Select(p => Vampire.CellPosDataToCell(p)!)
+            .Where(cell => cell.bombState).Select(cell => cell.GetItemEffObj(ItemEffecType.BOMB)!.Require<Bomb>().GetTime()).ToList());
+        Assert.InRange(Assert.Single(left), 0.5f, Fuse - 2);
+
+        game.Wait(Fuse);
+        Assert.Equal(1, game.Read(static () => Vampire.BombExplosionCount));
+    }
+
+    [Fact]
+    public void A_word_spelled_again_while_its_letters_fly_counts_once()
+    {
+        using var game = new BossFight { Boss = 107 }.Start();
+
+        game.FlickInFight("stare");
+        game.FlickInFight("stare");
+        game.WaitForBossTurn();
+
+        Assert.Equal((9, 19), (game.BossHp(), game.BossMoves()));
+    }
 }
