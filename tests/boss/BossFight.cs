@@ -50,9 +50,9 @@ internal sealed record BossFight
                 (row.AnswerWords, row.BonusWords, row.RandomNums) = ([.. answers.Split(' ')], [.. bonus.Split(' ')], 99);
             }
 
-            var bossRow = TableManager.TableDailyBoss.GetElement(boss)!;
-            (bossRow.BossFirstHP, bossRow.LimitFirstSteps) = (hp, moves);
-            (bossRow.AttackCD, bossRow.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var fought = TableManager.TableDailyBoss.GetElement(boss)!;
+            (fought.BossFirstHP, fought.BossHP, fought.LimitFirstSteps, fought.LimitSteps) = (hp, hp, moves, moves);
+            (fought.AttackCD, fought.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });
         game.Arrange(Arrange);

@@ -56,6 +56,13 @@ public partial class DailyBoss
     public virtual void PlayWordAnim(Word word)
     {
         TriggerRightWords(word);
+        FlyWordIn(word, () => StartProcessing(null));
+    }
+
+    /// <summary>After the right-answer notice, flies the word's letters from the preview into the grid.</summary>
+    /// <param name="landed">Runs when the last letter has landed, unless the word's set has been replaced meanwhile.</param>
+    protected void FlyWordIn(Word word, Action landed)
+    {
         flyingWordCount++;
         var set = WordSetNumber;
         EventManager.RightAnswerNotice(WhileRunning(() =>
@@ -68,7 +75,7 @@ public partial class DailyBoss
             word.PlayWordAnim(bossGameView.panView.textPreview.content, bossGameView.cellHideTrans, _ => WhileSameSet(() =>
             {
                 flyingWordCount--;
-                StartProcessing(null);
+                landed();
             })());
         }));
     }

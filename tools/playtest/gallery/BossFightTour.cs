@@ -12,6 +12,9 @@ internal static partial class BossFightTour
     {
         TakeDragon(gallery);
         TakeKinds(gallery);
+        TakeWitch(gallery);
+        TakeMummy(gallery);
+        TakeVampire(gallery);
     }
 
     private static void TakeDragon(Gallery gallery) =>

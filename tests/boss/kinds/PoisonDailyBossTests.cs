@@ -1,0 +1,62 @@
+namespace Glyphvale.Tests;
+
+public sealed class PoisonDailyBossTests
+{
+    private static PoisonDailyBoss Witch => (PoisonDailyBoss)BossProbes.Fight;
+
+    /// <summary>Anagrams, so that every word runs through whichever tile she poisons; three wrong words, and one is.</summary>
+    private static Game Poisoned()
+    {
+        var game = new BossFight { Boss = 104, Answers = "stare tears rates", Bonus = "aster", AttackCD = 3, Burns = 1 }.Start();
+        foreach (var wrong in (string[])["ta", "rs", "ts"])
+        {
+            game.SpellInFight(wrong);
+        }
+
+        game.Wait(0.3);
+        game.WaitForBossTurn();
+        Assert.Equal(1, game.Read(static () => Witch.posionPanLetters.Count(tile => tile.ContainEffecType(PanEffectType.VENOM))));
+        return game;
+    }
+
+    private static bool LooksPoisoned(string answer) =>
+        Witch.wordsDictionary[answer].cellList.TrueForAll(cell => cell.GetItemEffObj(ItemEffecType.POISON_GAS) is not null);
+
+    [Fact]
+    public void A_word_swiped_through_venom_does_no_harm_until_an_antidote_cures_the_wheel()
+    {
+        using var game = Poisoned();
+        var antidote = game.Read(static () => Witch.cellPosDatas.Single().word);
+        var others = game.Answers().Except([antidote]).ToList();
+
+        game.SpellInFight(others[0]);
+        Assert.Equal(10, game.BossHp());
+        Assert.True(game.Read(() => LooksPoisoned(others[0])));
+
+        // Collecting the antidote cures the wheel, though this swipe's venom still shields her.
+        game.SpellInFight(antidote);
+        Assert.Equal(10, game.BossHp());
+        Assert.Equal((0, 0), game.Read(static () =>
+            (Witch.cellPosDatas.Count, Witch.bossPan.panLetterList.Count(tile => tile.ContainEffecType(PanEffectType.VENOM)))));
+
+        game.SpellInFight(others[1]);
+        Assert.Equal((9, 17), (game.BossHp(), game.BossMoves()));
+    }
+
+    [Fact]
+    public void A_new_layout_shows_the_poisoned_words_again_and_moves_the_antidotes_left()
+    {
+        using var game = Poisoned();
+        var shielded = game.Answers().Except([game.Read(static () => Witch.cellPosDatas.Single().word)]).First();
+        game.SpellInFight(shielded);
+
+        game.TapBossProp(PropsEnum.RE_LAYOUT);
+        game.Wait(1);
+        game.WaitForBossTurn();
+
+        Assert.True(game.Read(() => LooksPoisoned(shielded)));
+        Assert.Equal(1, game.Read(static () => Witch.cellPosDatas
+            .Count(p => Witch.CellPosDataToCell(p)!.GetItemEffObj(ItemEffecType.ANTIDOTE) is not null)));
+        Assert.Equal(10, game.BossHp());
+    }
+}
