@@ -92,6 +92,7 @@ public partial class BasePlay
         wordsDictionary.Clear();
         allCellList.Clear();
         cellsDictionary.Clear();
+        hintsOnTheirWay.Clear();
     }
 
     protected virtual string GetPanLetterStr() => CalPanLetterStr(answerLayout?.GetData().Select(info => info.answer) ?? []);

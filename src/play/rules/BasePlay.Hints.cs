@@ -11,10 +11,11 @@ public partial class BasePlay
     protected readonly List<CellPosData> hintCellPosDatas = [];
 
     /// <summary>
-    /// Hints aimed at cells that have yet to land. The level is judged only once all have landed: a volley lands all at
-    /// once, and each of its cells must have its say before one of them can end the level.
+    /// The cells that hints are aimed at and have yet to reach. The level is judged only once all have landed: a volley lands
+    /// all at once, and each of its cells must have its say before one of them can end the level. A set, not a count, so
+    /// that a hint sent at a cell that was never set aside cannot throw it off.
     /// </summary>
-    private int hintsOnTheirWay;
+    private readonly HashSet<Cell> hintsOnTheirWay = [];
 
     /// <summary>What follows the cell hint when it is an award; null when the player pays for it.</summary>
     private Action? hintCallback;
@@ -143,7 +144,7 @@ public partial class BasePlay
     private void AimHint(Cell cell)
     {
         cell.willHint = true;
-        hintsOnTheirWay++;
+        hintsOnTheirWay.Add(cell);
     }
 
     private void SendHint(Node button, Cell cell, Action? callback)
@@ -160,7 +161,7 @@ public partial class BasePlay
 
     private void RevealHint(Cell cell, Action? callback)
     {
-        hintsOnTheirWay--;
+        hintsOnTheirWay.Remove(cell);
         if (!cell.hasFind)
         {
             AddHintCellInfo(cell);

@@ -83,7 +83,7 @@ public partial class BasePlay
         else
         {
             // A hint still on its way starts a pass of its own when it lands, and that pass judges the level.
-            if (hintsOnTheirWay == 0)
+            if (hintsOnTheirWay.Count == 0)
             {
                 TestGoal();
             }
