@@ -28,4 +28,15 @@ public sealed class PlaceLookTests : InstalledGameTest
         Assert.Empty(undrawn);
         Assert.Distinct(sections.Select(row => ThemeManager.GetSectionData(row.stageIdRange.field2)!.panBgTexture));
     }
+
+    [Fact]
+    public void Every_boss_fights_in_an_arena_of_its_own()
+    {
+        var bosses = TableManager.TableDailyBoss.Datas();
+        var unbuilt = bosses.Where(row => ThemeManager.GetBossSectionData(row.Id) is null).Select(row => row.ResourceId);
+
+        Assert.Empty(unbuilt);
+        var levelWheels = TableManager.TableMap.Datas().Select(row => ThemeManager.GetSectionData(row.stageIdRange.field2)!.panBgTexture);
+        Assert.Distinct(bosses.Select(row => ThemeManager.GetBossSectionData(row.Id)!.panBgTexture).Concat(levelWheels));
+    }
 }

@@ -74,7 +74,7 @@ public sealed class Game : Player, IDisposable
     public void KillAndRestart(TimeSpan after = default)
     {
         Host.EndProcess();
-        domain.Unload();
+        domain.Release();
         Host.Clock.LocalNow += after;
         Stage = NewStage(Host);
         Launch();
@@ -82,7 +82,7 @@ public sealed class Game : Player, IDisposable
 
     public void Dispose()
     {
-        domain.Unload();
+        domain.Release();
         Host.Dispose();
     }
 
@@ -105,7 +105,7 @@ public sealed class Game : Player, IDisposable
         });
         author.Invoke(prepare);
         author.Invoke(static () => GameData.Current.Save());
-        author.Unload();
+        author.Release();
     }
 
     private void Launch()

@@ -8,9 +8,25 @@ namespace Glyphvale.Harness;
 /// A fresh copy of the game's code, and so of its static state. The engine is shared with the outside: nodes, widgets and
 /// base-library values can cross the border, the game's own types cannot.
 /// </summary>
-public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCollectible: true)
+public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCollectible: Unloads)
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>
+    /// Whether copies are unloaded when their game ends, as suits a long run of many games in one process. Unloading while
+    /// other copies run side by side has been seen to crash the runtime now and then (a few times in thousands of games), so
+    /// a process that must not fail keeps every copy and plays few games instead.
+    /// </summary>
+    public static bool Unloads { get; set; } = true;
+
+    /// <summary>Frees the copy, where copies are unloaded.</summary>
+    public void Release()
+    {
+        if (IsCollectible)
+        {
+            Unload();
+        }
+    }
 
     public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 

@@ -4,6 +4,7 @@ using Glyphvale.Playtest;
 var root = new RootCommand("Drives the real game without a window.")
 {
     Playtest.Seed,
+    Workers.Part,
     Gallery.Command(),
     LevelsVerb.Command(),
     JourneyVerb.Command(),

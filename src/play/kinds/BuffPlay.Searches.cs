@@ -44,18 +44,42 @@ public sealed partial class BuffPlay
     private WordAndCellInfo? FindWordAndCellOfMinFirstLetter()
     {
         EngineLog.Warning("首字母数量最少的");
-        var rarest = allWordList.GroupBy(word => word.cellList[0].letter).MinBy(group => group.Count())?.ToList();
-        if (rarest is null)
+        if (FindWordOfMinFirstLetter() is not { } word)
         {
             return null;
         }
 
-        rarest.Shuffle(Common.GetRandomSeed());
-        var word = rarest[0];
         var crossings = word.cellList.FindAll(cell => cell.IsCorssCell());
         crossings.Shuffle(Common.GetRandomSeed());
         return crossings is [var cell, ..] ? new WordAndCellInfo(word, cell) : null;
     }
+
+    /// <summary>One of the answers whose first letter starts the fewest answers, drawn at random.</summary>
+    private Word? FindWordOfMinFirstLetter()
+    {
+        List<LetterWordList> groups = [];
+        foreach (var word in allWordList)
+        {
+            var letter = word.cellList[0].letter;
+            if (FindLetterWord(groups, letter) is not { } group)
+            {
+                groups.Add(group = new LetterWordList(letter));
+            }
+
+            group.list.Add(word);
+        }
+
+        if (groups.MinBy(group => group.list.Count) is not { } rarest)
+        {
+            return null;
+        }
+
+        rarest.list.Shuffle(Common.GetRandomSeed());
+        return rarest.list[0];
+    }
+
+    private static LetterWordList? FindLetterWord(List<LetterWordList> groups, string letter) =>
+        groups.Find(group => group.firstLetter == letter);
 
     private static Cell FindCellOfInitBuff(WordAndCellInfo hint, bool preferUncrossed)
     {

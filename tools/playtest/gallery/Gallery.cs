@@ -20,6 +20,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("chests", ChestsTour.Take),
         ("figures", FiguresTour.Take),
         ("bossfight", BossFightTour.Take),
+        ("arenas", ArenasTour.Take),
     ];
 
     private readonly List<string> pictures = [];

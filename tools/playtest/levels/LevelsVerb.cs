@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Glyphvale.Playtest;
@@ -9,6 +10,12 @@ namespace Glyphvale.Playtest;
 internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
 {
     private const int LevelsPerProgressLine = 25;
+
+    /// <summary>The levels that one process plays; it keeps a copy of the game for each.</summary>
+    private const int LevelsPerPart = 5;
+
+    private const string Won = "won";
+    private const string Failed = "failed";
 
     /// <summary>Keeps the runs of neighbouring levels and seeds apart.</summary>
     private const int SeedStride = 10_007;
@@ -20,7 +27,6 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         GamePlayType.DISTURB, GamePlayType.SCISSOR, GamePlayType.ADSORB,
     ];
 
-    private readonly Lock tally = new();
     private readonly HashSet<PropsEnum> usedProps = [];
     private int won;
     private int skipped;
@@ -60,7 +66,6 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
 
     private int Run(int[] levels)
     {
-        var clock = Stopwatch.StartNew();
         var areKnown = WhichAreKnown(levels);
         if (Array.IndexOf(areKnown, null) is >= 0 and var missing)
         {
@@ -70,23 +75,65 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
 
         var known = levels.Where((_, index) => areKnown[index] == true).ToList();
         skipped = levels.Length - known.Count;
-        Parallel.ForEach(known, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, level =>
+        return line.GetValue(Workers.Part) ? PlayHere(known) : PlayInParts(known);
+    }
+
+    /// <summary>Plays the levels one after the other, and tells how each went, one line a level.</summary>
+    private int PlayHere(List<int> levels)
+    {
+        GameDomain.Unloads = false;
+        foreach (var level in levels)
         {
             var isWon = Play(level);
-            lock (tally)
-            {
-                (won, failed) = isWon ? (won + 1, failed) : (won, failed + 1);
-                if ((won + failed) % LevelsPerProgressLine == 0)
-                {
-                    Console.WriteLine(Invariant($"{won + failed} of {known.Count} played"));
-                }
-            }
-        });
+            Console.WriteLine(Invariant(
+                $"{(isWon ? Won : Failed)} {level} {continues} {retries} {string.Join(',', usedProps.Select(prop => (int)prop))}"));
+            (continues, retries) = (0, 0);
+            usedProps.Clear();
+        }
 
+        return 0;
+    }
+
+    private int PlayInParts(List<int> levels)
+    {
+        var clock = Stopwatch.StartNew();
+        var seed = line.GetValue(Playtest.Seed);
+        var parts = levels.Chunk(LevelsPerPart).Select(chunk => (string[])
+            ["levels", Invariant($"{chunk[0]}-{chunk[^1]}"), "--seed", Invariant($"{seed}"), .. isSloppy ? ["--sloppy"] : Array.Empty<string>()])
+            .ToList();
+        var crashed = Workers.Run(parts, line => Tally(line, levels.Count));
+        foreach (var part in crashed)
+        {
+            Console.Error.WriteLine($"A part of the run stopped without an answer.\nRepeat with: ./playtest.sh {part}");
+        }
+
+        failed += levels.Count - won - failed;
         var slips = isSloppy ? Invariant($", {usedProps.Count} kinds of prop, {continues} continues, {retries} retries") : "";
         Console.WriteLine(Invariant(
             $"{won} won, {failed} failed, {skipped} skipped (special kinds){slips}, in {clock.Elapsed.TotalSeconds:0} s"));
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Counts a level that a part has played; false when it was lost.</summary>
+    private bool Tally(string report, int count)
+    {
+        if (report.Split(' ') is not [var outcome and (Won or Failed), _, var levelContinues, var levelRetries, var props])
+        {
+            Console.WriteLine(report);
+            return true;
+        }
+
+        (won, failed) = outcome == Won ? (won + 1, failed) : (won, failed + 1);
+        continues += int.Parse(levelContinues, CultureInfo.InvariantCulture);
+        retries += int.Parse(levelRetries, CultureInfo.InvariantCulture);
+        usedProps.UnionWith(props.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(prop => (PropsEnum)int.Parse(prop, CultureInfo.InvariantCulture)));
+        if ((won + failed) % LevelsPerProgressLine == 0)
+        {
+            Console.WriteLine(Invariant($"{won + failed} of {count} played"));
+        }
+
+        return outcome == Won;
     }
 
     private bool Play(int level)
@@ -116,11 +163,8 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         var bot = new SloppyBot(game, new Random(seed));
         bot.WinLevel();
         var props = bot.UsedProps;
-        lock (tally)
-        {
-            usedProps.UnionWith(props);
-            continues += bot.Continues;
-            retries += bot.Retries;
-        }
+        usedProps.UnionWith(props);
+        continues += bot.Continues;
+        retries += bot.Retries;
     }
 }
