@@ -13,6 +13,9 @@ public sealed class TemplateContentTests : InstalledGameTest
     private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
     private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
     private const string Chest = UIManager.TemplateFolder + UIModuleEnum.UIClaimChest;
+    private const string ShieldBreaker = Effects + "DailyBoss/EF_hummer_hit_dailyboss";
+    private const string Goblin = Effects + "DailyBoss/Destory_DailyBoss";
+    private const string Genie = Effects + "DailyBoss/Guard_DailyBoss";
 
     private readonly Node canvas;
 
@@ -49,6 +52,9 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Chest, "hit01", "attack")]
     [InlineData(Chest, "hit02", "attack")]
     [InlineData(Chest, "disappear", "")]
+    [InlineData(ShieldBreaker, "yumao_attack", "")]
+    [InlineData(Goblin, "disappear", "finish")]
+    [InlineData(Genie, "disappear", "finish")]
     [InlineData(WinScreen, "born1", "attack1")]
     [InlineData(WinScreen, "born2", "attack1 attack2")]
     [InlineData(WinScreen, "born3", "attack1 attack2 attack3")]
@@ -66,6 +72,14 @@ public sealed class TemplateContentTests : InstalledGameTest
 
         Assert.Equal(events, string.Join(' ', played.Events.Select(moment => moment.Name)));
     }
+
+    /// <summary>A figure without one of the animations that its player asks for would freeze in the fight.</summary>
+    [Theory]
+    [InlineData(Dragon, "idle attack01 attack02 attack03 hit hit2 disappear")]
+    [InlineData(Goblin, "idle attack01 attack02 attack03 attack04 hit hit2 disappear")]
+    [InlineData(Genie, "idle attack01 attack02 attack03 hit hit2 disappear born born2 idle2 hit3")]
+    public void A_figure_has_every_animation_that_its_player_plays(string template, string animations) =>
+        Assert.All(animations.Split(' '), animation => AnimationOf(template, animation));
 
     /// <summary>Otherwise the next automatic hit would come before this one's prize, and the prizes would pile up.</summary>
     [Theory]

@@ -73,8 +73,16 @@ public abstract class DailyBossAnimationPlayer : SkeletonAnimationPlayer
     {
     }
 
-    /// <summary>A world point. A figure has one anchor, which serves for every type.</summary>
-    public virtual Vector2 GetEffectPoint(BossEffPointType type) => GetBoneFollower()?.Position ?? Vector2.Zero;
+    /// <summary>
+    /// Marks the bone where effects of a type start. The first bone follower of a figure is its anchor, which serves for the
+    /// types that it has not marked.
+    /// </summary>
+    public static void AddEffectPoint(SkeletonGraphic skeleton, BossEffPointType type, string bone) =>
+        skeleton.Node.AddChild(type.ToString()).Add(new BoneFollower { Bone = bone });
+
+    /// <summary>A world point: the type's own, or the anchor's.</summary>
+    public virtual Vector2 GetEffectPoint(BossEffPointType type) =>
+        (Skeleton.Node.Find(type.ToString()) ?? GetBoneFollower())?.Position ?? Vector2.Zero;
 
     /// <summary>Moves on from an animation that has ended, before the listeners hear of it.</summary>
     protected virtual void HandleAnimationComplete(TrackEntry trackEntry)

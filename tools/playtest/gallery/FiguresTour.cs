@@ -1,7 +1,7 @@
 namespace Glyphvale.Playtest;
 
 /// <summary>Each boss's figure on its own: standing, winding up, striking, flinching and dying.</summary>
-internal static class FiguresTour
+internal static partial class FiguresTour
 {
     private const float FigureScale = 1;
 
@@ -31,6 +31,8 @@ internal static class FiguresTour
             game.Arrange(() => figure!.BossDie());
             gallery.Shoot(game, $"figure-{name}-death", after: 0.7);
         }
+
+        ShootKindEffects(gallery, game);
     });
 
     /// <summary>Puts the figure of a boss kind on a page of its own; null when it has none yet.</summary>
