@@ -9,6 +9,8 @@ public sealed class TemplateContentTests : InstalledGameTest
 {
     private const string Effects = "Prefab/Effect/UI/";
     private const string Dragon = Effects + "DailyBoss/Common_DailyBoss";
+    private const string Venom = Effects + "DailyBoss/EF_Glyphvale2_boss3_duye_tuowei";
+    private const string Cure = Effects + "DailyBoss/EF_Glyphvale2_BOSS3_show2";
     private const string Hammer = Effects + "EF_Glyphvale2_daoju_chuizi_show";
     private const string WinScreen = UIManager.TemplateFolder + UIModuleEnum.UIGAME_WIN;
     private const string FlyingStars = UIManager.TemplateFolder + UIModuleEnum.FLYPAGEPAGE;
@@ -48,6 +50,12 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Hammer, "born3", "")]
     [InlineData(Effects + "EF_Glyphvale2_boss_attack_pink_03", "disappear", "")]
     [InlineData(Dragon, "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Poison_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Invisible_DailyBoss", "disappear", "finish")]
+    [InlineData(Venom, "fly", "move attack")]
+    [InlineData(Cure, "attack", "attack")]
+    [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingdan", "fly2", "")]
+    [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingfeng", "disappear", "")]
     [InlineData(Chest, "born", "")]
     [InlineData(Chest, "hit01", "attack")]
     [InlineData(Chest, "hit02", "attack")]
@@ -92,15 +100,32 @@ public sealed class TemplateContentTests : InstalledGameTest
         Assert.InRange(Assert.Single(AnimationOf(Chest, hit).Events).Time, 0, SecondsBetweenHits);
     }
 
-    [Fact]
-    public void The_hammer_is_born_without_being_told()
+    [Theory]
+    [InlineData(Hammer, "born")]
+    [InlineData(Cure, "attack")]
+    public void An_effect_that_the_game_only_listens_to_plays_without_being_told(string template, string animation)
     {
         var ended = new List<string>();
-        Template.Load(Hammer).Instantiate<PlayEffectAnimation>(canvas).OnAnimComplete += entry => ended.Add(entry.Name);
+        Template.Load(template).Instantiate<SkeletonAnimationPlayer>(canvas).OnAnimComplete += entry => ended.Add(entry.Name);
 
         Player.Wait(2);
 
-        Assert.Equal(["born"], ended);
+        Assert.Equal([animation], ended);
+    }
+
+    /// <summary>A figure that lacks one of them stands frozen in its last pose, and a fight that waits for it never ends.</summary>
+    [Fact]
+    public void Every_boss_figure_has_all_that_its_player_plays()
+    {
+        string[] played = ["idle", "attack01", "attack02", "attack03", "hit", "hit2", "disappear"];
+        var figures = Enum.GetValues<DailyBossType>().Select(Common.GetDailyBossResPath)
+            .Where(path => path.Length > 0 && Stage.Templates.Find(path) is not null)
+            .Select(path => Template.Load(path).Instantiate(canvas).Get<DailyBossSkeletonAnimator>())
+            .OfType<DailyBossSkeletonAnimator>()
+            .ToList();
+
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.All(played, name => Assert.True(figure.ContainsAnimation(name), name)));
     }
 
     private SkeletonAnimation AnimationOf(string template, string animation)

@@ -8,7 +8,13 @@ internal static partial class FiguresTour
     /// <summary>The figure on show, in the game's own copy of this class.</summary>
     private static DailyBossAnimationPlayer? figure;
 
-    public static void Take(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
+    public static void Take(Gallery gallery)
+    {
+        TakeFigures(gallery);
+        TakeEffects(gallery);
+    }
+
+    private static void TakeFigures(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
     {
         game.Step();
         foreach (var kind in Enumerable.Range(1, 7))

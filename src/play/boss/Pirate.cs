@@ -1,0 +1,30 @@
+namespace Glyphvale;
+
+/// <summary>The templates of the frost pirate, his ice and the fire that thaws it. At scale 1 he is about 360 units wide and 430 high.</summary>
+internal static class Pirate
+{
+    [Template("Prefab/Effect/UI/DailyBoss/Invisible_DailyBoss")]
+    private static void Figure(Node root)
+    {
+        var skeleton = root.AddSkeleton("Bosses/Pirate");
+        skeleton.Node.AddChild("Mouth").Add(new BoneFollower { Bone = "mouth" });
+        root.Add(new DailyBossSkeletonAnimator
+        {
+            skeletonGraphic = skeleton,
+            DiePosition = new Vector2(0, -260),
+            readyAttackEffectPrefab = new Template("Frost", frost => frost.WithParticles("Bosses/PirateReady", scale: 100)),
+        });
+    }
+
+    [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss4_bingdan")]
+    private static void IceShot(Node root) => root.Floating().WithParticles("Bosses/IceTrail").WithSkeleton("Effects/IceShot");
+
+    [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss4_huokuosan")]
+    private static void Thaw(Node root) => root.Floating().WithParticles("Bosses/ThawSteam").WithSkeleton("Effects/Thaw");
+
+    [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss4_bingfeng")]
+    private static void CellIce(Node root) => root.WithIdlingSkeleton("Effects/CellIce");
+
+    [Template("Prefab/Effect/UI/DailyBoss/EF_sunshine_letter1")]
+    private static void BurningTile(Node root) => root.WithIdlingSkeleton("Effects/TileFire");
+}
