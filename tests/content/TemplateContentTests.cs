@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -56,6 +57,10 @@ public sealed class TemplateContentTests : InstalledGameTest
     [InlineData(Cure, "attack", "attack")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingdan", "fly2", "")]
     [InlineData(Effects + "DailyBoss/EF_Glyphvale2_boss4_bingfeng", "disappear", "")]
+    [InlineData(Effects + "DailyBoss/Foible_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "disappear", "finish")]
+    [InlineData(Effects + "DailyBoss/Bomb_DailyBoss", "attack04", "")]
+    [InlineData(Effects + "DailyBoss/EF_Glyphvale2_jingzi", "jingzi_hit03", "")]
     [InlineData(Chest, "born", "")]
     [InlineData(Chest, "hit01", "attack")]
     [InlineData(Chest, "hit02", "attack")]
@@ -126,6 +131,18 @@ public sealed class TemplateContentTests : InstalledGameTest
 
         Assert.NotEmpty(figures);
         Assert.All(figures, figure => Assert.All(played, name => Assert.True(figure.ContainsAnimation(name), name)));
+    }
+
+    [Fact]
+    public void The_mirror_shows_every_length_of_word_that_can_be_weak()
+    {
+        var mirror = Template.Load(Effects + "DailyBoss/EF_Glyphvale2_jingzi").Instantiate<SkeletonAnimationPlayer>(canvas);
+
+        foreach (var length in Enumerable.Range(2, 8))
+        {
+            mirror.InitWith(length.ToString(CultureInfo.InvariantCulture), "jingzi_hit04", loop: false);
+            Player.Step();
+        }
     }
 
     private SkeletonAnimation AnimationOf(string template, string animation)

@@ -26,20 +26,22 @@ public sealed class BossFigureTests : InstalledGameTest
         }
     }
 
-    [Fact]
-    public void The_dragon_returns_to_its_threat_after_a_hit_and_to_rest_after_its_strike()
+    [Theory]
+    [InlineData(DailyBossType.COMMON_DAILYBOSS)]
+    [InlineData(DailyBossType.FOIBLE_DAILYB0SS)]
+    [InlineData(DailyBossType.BOMB_DAILYBOSS)]
+    public void A_figure_returns_to_its_threat_after_a_hit_and_to_rest_after_its_strike(DailyBossType kind)
     {
-        var dragon = Template.Load(Common.GetDailyBossResPath(DailyBossType.COMMON_DAILYBOSS))
-            .Instantiate<DailyBossAnimationPlayer>(canvas);
+        var figure = Template.Load(Common.GetDailyBossResPath(kind)).Instantiate<DailyBossAnimationPlayer>(canvas);
 
-        Assert.Equal("hit idle", Watch(dragon, dragon.BossHit));
-        Assert.Equal("attack01 attack02+fire", Watch(dragon, dragon.BossReadyAttack));
-        Assert.Equal("hit2 attack02+fire", Watch(dragon, dragon.BossHit));
-        Assert.Equal("hit2 attack02+fire", Watch(dragon, dragon.BossHit));
-        Assert.Single(dragon.Node.GetAllInChildren<ParticleSystem>());
-        Assert.Equal("attack03 idle", Watch(dragon, dragon.BossAttack));
-        Assert.Equal("attack01 attack02+fire", Watch(dragon, dragon.BossReadyAttack));
-        Assert.Equal("disappear", Watch(dragon, dragon.BossDie));
+        Assert.Equal("hit idle", Watch(figure, figure.BossHit));
+        Assert.Equal("attack01 attack02+fire", Watch(figure, figure.BossReadyAttack));
+        Assert.Equal("hit2 attack02+fire", Watch(figure, figure.BossHit));
+        Assert.Equal("hit2 attack02+fire", Watch(figure, figure.BossHit));
+        Assert.Single(figure.Node.GetAllInChildren<ParticleSystem>());
+        Assert.Equal("attack03 idle", Watch(figure, figure.BossAttack));
+        Assert.Equal("attack01 attack02+fire", Watch(figure, figure.BossReadyAttack));
+        Assert.Equal("disappear", Watch(figure, figure.BossDie));
     }
 
     [Fact]

@@ -4,17 +4,7 @@ namespace Glyphvale;
 internal static class Dragon
 {
     [Template("Prefab/Effect/UI/DailyBoss/Common_DailyBoss")]
-    private static void Figure(Node root)
-    {
-        var skeleton = root.AddSkeleton("Bosses/Dragon");
-        skeleton.Node.AddChild("Mouth").Add(new BoneFollower { Bone = "mouth" });
-        root.Add(new DailyBossSkeletonAnimator
-        {
-            skeletonGraphic = skeleton,
-            DiePosition = new Vector2(0, -260),
-            readyAttackEffectPrefab = new Template("Breath", breath => breath.WithParticles("DragonBreath", scale: 100)),
-        });
-    }
+    private static void Figure(Node root) => root.AddBossFigure("Dragon", anchor: "mouth", readyEffect: "DragonBreath");
 
     [Template("Prefab/Effect/UI/EF_Glyphvale2_boss_attack_pink_01")]
     private static void Fireball(Node root) => root.Floating().WithParticles("Fireball", scale: 140);

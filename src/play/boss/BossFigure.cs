@@ -1,0 +1,26 @@
+namespace Glyphvale;
+
+/// <summary>What every boss figure's template is made of: its skeleton, the bone that its effects ride on, and its animator.</summary>
+internal static class BossFigure
+{
+    /// <summary>Where the daily boss's win screen puts a figure to die, unless its template says otherwise.</summary>
+    private static readonly Vector2 DiePosition = new(0, -260);
+
+    extension(Node root)
+    {
+        /// <param name="name">The figure's skeleton, under Bosses.</param>
+        /// <param name="anchor">The bone where its ready effect shows and its attacks start.</param>
+        /// <param name="readyEffect">A particle effect, made at scale 100, that shows while it is about to strike.</param>
+        public DailyBossSkeletonAnimator AddBossFigure(string name, string anchor, string readyEffect)
+        {
+            var skeleton = root.AddSkeleton("Bosses/" + name);
+            skeleton.Node.AddChild(anchor).Add(new BoneFollower { Bone = anchor });
+            return root.Add(new DailyBossSkeletonAnimator
+            {
+                skeletonGraphic = skeleton,
+                DiePosition = DiePosition,
+                readyAttackEffectPrefab = new Template(readyEffect, effect => effect.WithParticles(readyEffect, scale: 100)),
+            });
+        }
+    }
+}
