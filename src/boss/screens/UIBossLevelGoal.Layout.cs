@@ -11,13 +11,13 @@ public sealed partial class UIBossLevelGoal
         Node.AsScreen(Depths.Effect);
         mainObj = Node.AddChild("Banner").At(0, 40);
         mainObj.AddPanel(660, BandHeight);
-        mainObj.AddImage("Results/sheen").Sized(300).At(-200, 0);
-        mainObj.AddRibbon("", Hue.Leave).Node.At(40, 56).Find("Label")?.Require<Text>().Localized("level_target_boss");
+        mainObj.AddImage("Results/sheen").Sized(300).At(-150, -10);
+        mainObj.AddRibbon("", Hue.Leave).Node.At(0, 112).Find("Label")?.Require<Text>().Localized("level_target_boss");
 
-        var head = mainObj.AddImage(Kit.Piece("round", Hue.Magic)).Sized(170).At(-220, -6).Node;
+        var head = mainObj.AddImage(Kit.Piece("round", Hue.Magic)).Sized(170).At(-150, -10).Node;
         bossIcon = head.AddImage(Common.GetBossHeadIcon(DailyBossType.COMMON_DAILYBOSS)!).Sized(150);
 
-        var skill = mainObj.AddWell(120, 120).At(150, -44);
-        skillIcon = skill.AddImage(Common.GetBossSkillIcon(DailyBossType.COMMON_DAILYBOSS)!).Sized(96);
+        var skill = mainObj.AddWell(150, 150).At(150, -10);
+        skillIcon = skill.AddImage(Common.GetBossSkillIcon(DailyBossType.COMMON_DAILYBOSS)!).Sized(120);
     }
 }

@@ -10,11 +10,11 @@ public sealed partial class UIBossLose
     {
         var dialog = new Dialog(Node);
         (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body.At(0, -100), dialog.Close);
-        var perch = dialog.Crest.AddChild("Boss").At(0, 96);
+        dialog.AddTitle(Hue.Neutral).Localized("DailyBoss_lose_title");
+        var perch = dialog.Crest.AddChild("Boss").At(0, 124);
         perch.SendToBack();
         perch.AddImage("Results/sheen").Sized(GloatSize * 1.6f);
         bossBg = perch.AddImage(Common.GetBossIcon((int)DailyBossType.COMMON_DAILYBOSS)!).Named("BossBg").Sized(GloatSize);
-        dialog.AddTitle(Hue.Neutral).Localized("DailyBoss_lose_title");
 
         var hp = UIBossContinue.BossTally(dialog.Content);
         (bossIcon, curHpTxt, totalHpTxt) = (hp.Tally.Icon, hp.Tally.curCount, hp.Tally.totalCount);

@@ -11,11 +11,11 @@ public sealed partial class UIBossWin
         var dialog = new Dialog(Node);
         (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body, dialog.Close);
         Node.AddParticles("Results/Confetti").Node.SiblingIndex = mainObj.SiblingIndex;
-        var perch = dialog.Crest.AddChild("Boss").At(0, 96);
+        dialog.AddTitle().Localized("DailyBoss_win_title");
+        var perch = dialog.Crest.AddChild("Boss").At(0, 124);
         perch.SendToBack();
         perch.AddSkeleton("Results/Rays").Scaled(1.3f);
         bossIcon = perch.AddImage(Common.GetBossIcon((int)DailyBossType.COMMON_DAILYBOSS)!).Named("BossIcon").Sized(PictureSize);
-        dialog.AddTitle().Localized("DailyBoss_win_title");
 
         var showcase = dialog.Content.AddChild("Award").Sized(Dialog.ContentWidth, 230);
         showcase.AddImage("Results/sheen");
