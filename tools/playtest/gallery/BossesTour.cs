@@ -41,5 +41,13 @@ internal static class BossesTour
         });
         game.Tap("Claim");
         gallery.Shoot(game, "bosses-home-counting", after: 1.5);
+
+        // The other kinds' banners, over the home screen.
+        foreach (var kind in new[] { 2, 3, 4, 5, 6, 7 })
+        {
+            game.Arrange(() => UIManager.Instance.ShowUI<UIBossLevelGoal>(UIModuleEnum.UIBOSSLEVELGOAL).SetData(kind, null));
+            gallery.Shoot(game, $"bosses-intro-{kind}", after: 0.5);
+            game.Wait(1.5);
+        }
     });
 }
