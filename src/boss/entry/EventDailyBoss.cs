@@ -49,7 +49,12 @@ public sealed partial class EventDailyBoss : EventEntry, ITimer
         base.Dispose();
         EventManager.DailyBossOpenEvent -= DailyBossOpen;
         EventManager.DailyBossCompleteEvent -= DailyBossComplete;
-        TimeManager.Instance.Remove(this);
+
+        // The clock may be gone already when the game shuts down.
+        if (TimeManager.Instance.Exists())
+        {
+            TimeManager.Instance.Remove(this);
+        }
     }
 
     public override void CheckState()
