@@ -31,10 +31,16 @@ internal sealed record BossFight
     /// <summary>Runs inside the game before the fight is loaded.</summary>
     public Action Arrange { get; init; } = static () => { };
 
-    public Game Start()
+    /// <param name="at">The local time at which the fight begins.</param>
+    public Game Start(DateTime? at = null)
     {
         var game = Game.Start(level: 30, prepare: static () => Equip());
         game.WaitFor("Play");
+        if (at is { } time)
+        {
+            game.Host.Clock.LocalNow = time;
+        }
+
         var (answers, bonus, hp, moves, cd, burns, continues) = (Answers, Bonus, HitPoints, Moves, AttackCD, Burns, Continues);
         game.Arrange(() =>
         {
@@ -44,7 +50,7 @@ internal sealed record BossFight
             }
 
             var boss = TableManager.TableDailyBoss.GetElement(BossId)!;
-            (boss.BossFirstHP, boss.BossHP, boss.LimitFirstSteps, boss.LimitSteps) = (hp, hp, moves, moves);
+            (boss.BossFirstHP, boss.LimitFirstSteps) = (hp, moves);
             (boss.AttackCD, boss.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });

@@ -1,0 +1,73 @@
+namespace Glyphvale.Tests;
+
+public sealed class DailyBossPropTests
+{
+    [Fact]
+    public void A_hint_that_completes_a_word_hits_the_boss_without_angering_it()
+    {
+        using var game = new BossFight { Arrange = static () => DataManager.GetPropsData(1603004)!.count = 3 }.Start();
+        game.SpellInFight("stare");
+        game.SpellInFight("rate");
+        var stock = game.StockOf(PropsEnum.ANY_HINT);
+
+        var taps = 0;
+        while (!game.WordState("tea").Found && taps < stock)
+        {
+            game.TapBossProp(PropsEnum.ANY_HINT);
+            taps++;
+            game.Wait(0.1);
+            game.WaitForBossTurn();
+        }
+
+        Assert.Equal(7, game.BossHp());
+        Assert.Equal((2, stock - taps), (game.Read(static () => BossProbes.Fight.bossAngerCounter!.counter), game.StockOf(PropsEnum.ANY_HINT)));
+    }
+
+    [Fact]
+    public void A_new_layout_keeps_the_found_words_and_the_hinted_letters()
+    {
+        using var game = new BossFight().Start();
+        game.SpellInFight("stare");
+        var hinted = game.Read(static () => BossProbes.Fight.allWordList.Where(word => !word.hasFind)
+            .SelectMany(word => word.cellList.Select((cell, index) => (word.answer, index, cell)))
+            .First(place => !place.cell.hasFind) is var (answer, index, _) ? (answer, index) : default);
+        game.TapBossProp(PropsEnum.POINT_HINT);
+        game.TapAt(game.CellPoint(hinted.answer, hinted.index));
+        game.Wait(0.1);
+        game.WaitForBossTurn();
+        var (hp, found, layout) = (game.BossHp(), game.FoundAnswers(), game.Read(static () => BossProbes.Fight.answerLayout!.GetHashCode()));
+
+        game.TapBossProp(PropsEnum.RE_LAYOUT);
+        game.Wait(0.1);
+        game.WaitForBossTurn();
+
+        Assert.NotEqual(layout, game.Read(static () => BossProbes.Fight.answerLayout!.GetHashCode()));
+        Assert.Equal(found.Order(), game.FoundAnswers().Order());
+        Assert.True(game.Read(() => BossProbes.Fight.CellPosDataToCell(new CellPosData(hinted.answer, hinted.index))!.hasFind));
+        Assert.Equal(hp, game.BossHp());
+        Assert.Equal(TestLevel.Stock - 1, game.StockOf(PropsEnum.RE_LAYOUT));
+    }
+
+    [Fact]
+    public void A_continue_goes_on_with_its_items_after_a_free_cell_hint_is_cancelled()
+    {
+        using var game = new BossFight { Moves = 1, Continues = "1603010:1603005:1603004" }.Start();
+        game.SpellInFight("rst");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIBOSSCONTINUE));
+        var stocks = (game.StockOf(PropsEnum.POINT_HINT), game.StockOf(PropsEnum.ANY_HINT));
+
+        game.Arrange(static () =>
+        {
+            UIManager.Instance.HideUI(UIModuleEnum.UIBOSSCONTINUE);
+            DailyBossManager.ContinueLevelHandle();
+        });
+        game.WaitUntil(() => game.Read(static () => BossProbes.Fight.IsPickingHintCell), "the free cell hint");
+        game.TapBossProp(PropsEnum.POINT_HINT);
+        game.Wait(3);
+        game.WaitForBossTurn();
+
+        Assert.Equal(5, game.BossMoves());
+        Assert.Equal(1, game.Read(static () => BossProbes.Fight.hintCellPosDatas.Count));
+        Assert.Equal(stocks, (game.StockOf(PropsEnum.POINT_HINT), game.StockOf(PropsEnum.ANY_HINT)));
+    }
+}
