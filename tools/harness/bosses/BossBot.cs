@@ -88,8 +88,11 @@ public sealed class BossBot(Game game, Random? sloppiness)
 
     private void Slip(Random random)
     {
-        switch (random.Next(6))
+        switch (random.Next(7))
         {
+            case 4:
+                FlickTwoAnswers();
+                break;
             case 0 or 1:
                 Swipe(game.FightWrongWord());
                 break;
@@ -100,11 +103,24 @@ public sealed class BossBot(Game game, Random? sloppiness)
                 Swipe(bonus);
                 break;
             default:
-                UseProp(random.Next(2) == 0 ? PropsEnum.ANY_HINT : PropsEnum.RE_LETTERS);
+                UseProp(random.Next(3) switch { 0 => PropsEnum.ANY_HINT, 1 => PropsEnum.RE_LETTERS, _ => PropsEnum.RE_LAYOUT });
                 break;
         }
 
         game.Step(random.Next(2) == 0 ? 0 : random.Next(LongestPauseFrames));
+    }
+
+    /// <summary>A second answer while the first one's hits are still in the air.</summary>
+    private void FlickTwoAnswers()
+    {
+        var answers = game.FightMissingWords().FindAll(word => game.FightRoute(word) is not null);
+        foreach (var answer in answers.Take(2))
+        {
+            var route = game.FightRoute(answer)!;
+            game.Stage.Input.Press(route[0]);
+            route.ForEach(game.Stage.Input.Move);
+            game.Release(route[^1]);
+        }
     }
 
     /// <summary>Half of a sloppy bot's words are flicked within one frame, without waiting for the last one's hits.</summary>
