@@ -71,6 +71,20 @@ public sealed class EventDailyBossTests
         Assert.Equal(bossOfTomorrow, game.Read(static () => DailyBossManager.LastBossId));
     }
 
+    [Fact]
+    public void A_win_recorded_for_a_day_after_the_clocks_today_counts_down_from_that_moment_to_its_midnight()
+    {
+        using var game = Game.Start(level: 30, prepare: static () =>
+            GameData.Current.PlayerData.lastDefeatedDailyBossDay = new DateTime(2027, 3, 2, 12, 0, 0).Ticks);
+        game.WaitFor("EventDailyBoss");
+
+        var (counting, boss, countDown) = Look(game);
+
+        // Noon to midnight, give or take what the float of the day loses.
+        Assert.Equal((true, 102), (counting, boss));
+        Assert.InRange(Seconds(countDown), TimeSpan.FromHours(11).TotalSeconds, TimeSpan.FromHours(13).TotalSeconds);
+    }
+
     internal static void WinAndGoHome(Game game)
     {
         foreach (var answer in game.Answers())
