@@ -22,6 +22,9 @@ public sealed partial class UIBossWin
         showcase.AddParticles("Results/Twinkle");
         awardProps = UIAwardProps.AddTo(showcase).Scaled(1.3f);
         claimBtnObj = dialog.Content.AddButton("Claim", Hue.Go, 400, 120).Localized("event_dailyboss_claim");
+
+        // Over this screen's own dimming, which the banner's depth in a level would leave it under.
         gameWinAwardPanel = GameWinAward.AddTo(Node);
+        gameWinAwardPanel.Node.Lifted(Depths.Dialog + 1);
     }
 }

@@ -31,8 +31,8 @@ internal static class BossesTour
         game.Arrange(static () => UIManager.Instance.ShowUI<UIBossWin>(UIModuleEnum.UIBOSSWIN)
             .SetData(Fight.BossType, Fight.BossHp.max, DailyBossManager.dailyBossCfgData.Awards));
         gallery.Shoot(game, "bosses-win-dying", after: 0.5);
-        gallery.Shoot(game, "bosses-win-banner", after: 3);
-        gallery.Shoot(game, "bosses-win", after: 3);
+        gallery.Shoot(game, "bosses-win-banner", after: 4.5);
+        gallery.Shoot(game, "bosses-win", after: 2.5);
 
         game.Arrange(static () =>
         {
