@@ -23,9 +23,6 @@ public sealed partial class EventDailyBoss : EventEntry, ITimer
 
     public TimerMode TimerMode => TimerMode.RealTime;
 
-    /// <summary>The count-down's text as it shows; empty while not counting.</summary>
-    public string CountDownText => isCounting ? countDownText.Value : "";
-
     public override void Init()
     {
         base.Init();

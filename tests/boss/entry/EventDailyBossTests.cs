@@ -101,7 +101,7 @@ public sealed class EventDailyBossTests
     /// <summary>Whether the entry counts down, the boss that it shows, and its count-down.</summary>
     private static (bool Counting, int Boss, string CountDown) Look(Game game) => game.Read(static () =>
         UIManager.Instance.GetUI<UIMainUI>(UIModuleEnum.UIMAINUI).Node.GetInChildren<EventDailyBoss>() is { } entry
-            ? (entry.isCounting, entry.currentBossId, entry.CountDownText)
+            ? (entry.isCounting, entry.currentBossId, entry.Node.Find("CountDown") is { Active: true } tag ? tag.GetInChildren<Text>()!.Value : "")
             : default);
 
     /// <summary>"mm:ss" or "hh:mm:ss".</summary>
