@@ -65,6 +65,21 @@ public sealed class BossScreensTests
     }
 
     [Fact]
+    public void Too_few_coins_open_the_shop_and_leave_the_offer_open()
+    {
+        using var game = LoseWithHitPoints(5);
+        game.WaitFor("Continue");
+        game.Arrange(static () => GameData.Current.UserData.coin = 0);
+
+        game.Tap("Continue");
+        game.Wait(1);
+
+        Assert.True(game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIGAME_SHOP)));
+        Assert.True(game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIBOSSCONTINUE)));
+        Assert.Equal(GameState.LOSE, game.BossState());
+    }
+
+    [Fact]
     public void Replay_starts_the_same_boss_for_free_and_close_leads_home_even_after_a_replay_that_failed()
     {
         using var game = LoseWithHitPoints(8);
