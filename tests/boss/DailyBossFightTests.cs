@@ -40,7 +40,11 @@ public sealed class DailyBossFightTests
             Assert.Equal((word, moves, anger), (word, game.BossMoves(), Anger()));
         }
 
+        // The bonus word has flown into its jar, which shows its coins without paying them.
+        game.Wait(2);
         Assert.Equal(9, game.BossHp());
+        Assert.Equal((1, TestLevel.Coins), game.Read(static () =>
+            (BossProbes.Fight.bossGameView.bonusDisplay.CurrentCount, GameData.Current.UserData.coin)));
     }
 
     [Fact]

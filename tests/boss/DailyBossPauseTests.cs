@@ -21,4 +21,33 @@ public sealed class DailyBossPauseTests
 
         Assert.False(game.Shows(UIModuleEnum.UIMAINUI));
     }
+
+    [Fact]
+    public void After_a_restart_that_finds_no_layout_quitting_still_leads_home()
+    {
+        using var game = new BossFight().Start();
+        game.Host.ExpectError("Calculate word layout is failed!");
+        game.SpellInFight("tea");
+        game.Arrange(static () =>
+        {
+            foreach (var row in TableManager.TableBossWordLibrary.Datas())
+            {
+                (row.AnswerWords, row.BonusWords) = (["abc", "xyz"], []);
+            }
+        });
+
+        game.Tap("Pause");
+        game.WaitFor("Restart");
+        game.Tap("Restart");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_QUIT));
+        game.Tap("Quit");
+        game.Wait(6);
+        Assert.Null(game.Read(static () => DailyBossManager.baseDailyBoss?.bossId));
+
+        game.Tap("Pause");
+        game.WaitFor("Quit");
+        game.Tap("Quit");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIMAINUI));
+        Assert.False(game.Read(static () => UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIBOSSGAMEVIEW)));
+    }
 }

@@ -87,7 +87,7 @@ public sealed partial class UIBossGameView
     {
         hintCover = Node.AddDim().Named("HintCover").Lifted(Common.MaskDepth).Hidden().Node;
         hintCover.Require<Image>().Alpha = 0.62f;
-        hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, -100);
+        hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, BeamY + 120);
 
         comboHitUI = ComboHitUI.AddTo(Node).At(0, 62).Lifted(Depths.Effect);
         gmInfo = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();

@@ -37,7 +37,8 @@ public sealed partial class UIBossGameView
     {
         SoundManager.Instance.ResumeMusic();
         continueAwardItemList.Clear();
-        continueAwardItemList.AddRange(DailyBossManager.GetContinueLevelAward());
+        // Moves first: until they have arrived, a swipe could lose the fight again.
+        continueAwardItemList.AddRange(DailyBossManager.GetContinueLevelAward().OrderBy(id => !IsMoves(id)));
         dailyBoss?.OnContinue();
         AutoUseItem();
     }
@@ -93,6 +94,8 @@ public sealed partial class UIBossGameView
 
     /// <summary>Darkens the whole screen, or lightens it again.</summary>
     public void BalckFullScreen(bool black) => hintCover.Active = black;
+
+    private static bool IsMoves(int id) => (PropsEnum)id is PropsEnum.ADD_STEP or PropsEnum.ADD_STEP_CONTINUE;
 
     private static ItemData StockOf(PropsEnum prop) => DataManager.GetPropsData((int)prop)!;
 

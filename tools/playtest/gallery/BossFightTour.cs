@@ -5,7 +5,7 @@ internal static class BossFightTour
 {
     private const int Dragon = 101;
 
-    public static void Take(Gallery gallery) => gallery.Play(Game.Start(level: 30, seed: gallery.Seed), game =>
+    public static void Take(Gallery gallery) => gallery.Play(Game.Start(level: 30, seed: gallery.Seed, prepare: Equip), game =>
     {
         game.WaitFor("Play");
         game.Arrange(static () => DailyBossManager.LoadLevel(Dragon, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
@@ -32,14 +32,39 @@ internal static class BossFightTour
         gallery.Shoot(game, "bossfight-hint", after: 0.8);
         WaitForTurn(game);
 
-        foreach (var answer in game.Read(static () => Fight.allWordList.Where(word => !word.hasFind).Select(word => word.answer).ToList()))
+        game.TapAt(game.Read(static () => Fight.bossGameView.assignHintCellProps.Node.ScreenRect.Center));
+        gallery.Shoot(game, "bossfight-pick-cell", after: 0.5);
+        game.TapAt(game.Read(static () => Fight.bossGameView.assignHintCellProps.Node.ScreenRect.Center));
+        WaitForTurn(game);
+
+        var set = game.Read(static () => Fight.WordSetNumber);
+        while (game.Read(static () => Fight.WordSetNumber) == set && NextAnswer(game) is { } answer)
         {
             Spell(game, answer);
             WaitForTurn(game);
         }
 
         gallery.Shoot(game, "bossfight-next-set", after: 0.2);
+        while (!game.Read(static () => DailyBossManager.ISGameOver()) && NextAnswer(game) is { } answer)
+        {
+            Spell(game, answer);
+            WaitForTurn(game);
+        }
+
+        gallery.Shoot(game, "bossfight-end", after: 1.5);
     });
+
+    private static void Equip()
+    {
+        foreach (var stock in GameData.Current.PlayerData.itemInfos.Values)
+        {
+            (stock.count, stock.completeUnlock) = (3, true);
+        }
+    }
+
+    /// <summary>An unfound answer; burnt ones last, for they do the dragon no harm.</summary>
+    private static string? NextAnswer(Game game) => game.Read(static () => Fight.allWordList
+        .Where(word => !word.hasFind).OrderBy(word => word.bossAttackMark).Select(word => word.answer).FirstOrDefault());
 
     private static DailyBoss Fight => DailyBossManager.baseDailyBoss!;
 
