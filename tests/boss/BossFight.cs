@@ -29,6 +29,9 @@ internal sealed record BossFight
     /// <summary>The items of each continue, as in the Config table.</summary>
     public string Continues { get; init; } = "1603010:-1:-1";
 
+    /// <summary>How long the game runs on the home screen before the fight is loaded: a way to pick its day and time.</summary>
+    public TimeSpan StartsAfter { get; init; }
+
     /// <summary>Runs inside the game before the fight is loaded.</summary>
     public Action Arrange { get; init; } = static () => { };
 
@@ -55,6 +58,7 @@ internal sealed record BossFight
             (fought.AttackCD, fought.SkillParams) = (cd, burns.ToString(System.Globalization.CultureInfo.InvariantCulture));
             TestLevel.Set(ConfigEnum.DAILYBOSS_CONTINUE_AWARD, continues);
         });
+        game.Sleep(StartsAfter);
         game.Arrange(Arrange);
         game.Arrange(() => DailyBossManager.LoadLevel(boss, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
         game.WaitForBossTurn();

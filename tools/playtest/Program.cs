@@ -7,6 +7,7 @@ var root = new RootCommand("Drives the real game without a window.")
     Workers.Part,
     Gallery.Command(),
     LevelsVerb.Command(),
+    BossesVerb.Command(),
     JourneyVerb.Command(),
     Bench.Command(),
     LayoutVerb.Command(),

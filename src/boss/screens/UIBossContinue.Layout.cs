@@ -1,14 +1,31 @@
 namespace Glyphvale;
 
+// Laid out as the level's continue offer, with the boss's head and its hit points in place of the goal.
 public sealed partial class UIBossContinue
 {
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIBOSSCONTINUE)]
     private void LayOut()
     {
         var dialog = new Dialog(Node);
-        (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body, dialog.Close);
-        dialog.AddTitle().Localized("level_target_boss");
-        curHpTxt = dialog.Content.AddHeadline("", 56);
-        costBtnObj = dialog.Content.AddButton("Continue", Hue.Go, 296);
+        (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body.At(0, -60), dialog.Close);
+        dialog.AddOwl(OwlMood.Worried);
+        dialog.AddTitle(Hue.Offer).Localized("DailyBoss_continue_title");
+        dialog.Content.Require<ColumnLayout>().Spacing = 20;
+
+        var hp = BossTally(dialog.Content);
+        (bossBg, bossIcon, curHpTxt, totalHpTxt) = (hp.Well, hp.Tally.Icon, hp.Tally.curCount, hp.Tally.totalCount);
+        m_AwardControl = UIGameContinue.AddShowcase(dialog.Content, "DailyBoss_continue_offer");
+
+        (costBtnObj, costBtnTxt) = UIGameContinue.AddContinueButton(dialog.Content);
+        m_ConfirmWindowObj = UIGameContinue.AddPlea(mainObj, "DailyBoss_continue_plea_title", "DailyBoss_continue_plea").At(0, -466);
+        coinDisplayer = CoinDisplayer.AddTo(Node).At(Anchor.TopRight, -128, -64);
+    }
+
+    /// <summary>The boss's head and the hit points it has left, of its maximum.</summary>
+    internal static (GoalTally Tally, Image Well) BossTally(Node content)
+    {
+        var tally = new GoalTally(content);
+        tally.Icon.Node.Sized(120);
+        return (tally, content.Find("Progress")!.Require<Image>());
     }
 }

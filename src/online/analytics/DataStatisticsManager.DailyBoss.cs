@@ -39,4 +39,9 @@ public sealed partial class DataStatisticsManager
     public void BombBossExplosionCount(int count)
     {
     }
+
+    /// <summary>A tap on the continue offer's pay button.</summary>
+    public void TouchDailyBossRetryBtn(DailyBossType bossType, int times)
+    {
+    }
 }

@@ -5,6 +5,11 @@ public sealed partial class UIMainUI
 {
     private const float TabBarHeight = 112;
 
+    /// <summary>Where the upper event icon of each side stands.</summary>
+    private const float EventIconInset = 84;
+
+    private const float EventIconTop = 330;
+
     /// <summary>A mouse drags less far than a thumb swipes.</summary>
     private const float PageTurnDistance = 160;
 
@@ -86,6 +91,7 @@ public sealed partial class UIMainUI
         levelChestController = LevelChestController.AddTo(page).At(-294, -446);
         starChestController = StarChestController.AddTo(page).At(294, -446);
         Sliding(levelChestController.Node, Direction.Left, 220);
+        Sliding(EventDailyBoss.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop).Node, Direction.Left, 220);
         Sliding(starChestController.Node, Direction.Right, 220);
         return page.Add(new HomePage
         {

@@ -11,33 +11,39 @@ public sealed partial class UIGameContinue
         dialog.AddTitle(Hue.Offer).Localized("continue_title");
         dialog.Content.Require<ColumnLayout>().Spacing = 20;
         progress = new GoalTally(dialog.Content);
-        dialog.Content.AddProse("", Dialog.ContentWidth).Localized("continue_offer");
+        m_AwardControl = AddShowcase(dialog.Content, "continue_offer");
 
-        var showcase = dialog.Content.AddChild("Showcase").Sized(Dialog.ContentWidth, 170);
-        showcase.AddImage("Results/sheen");
-        showcase.AddParticles("Results/Twinkle").Scaled(0.8f);
-        m_AwardControl = UIContinueAward.AddTo(showcase);
-
-        m_ContinueBtnObj = AddContinueButton(dialog.Content);
-        m_ConfirmWindowObj = AddPlea(mainObj).At(0, -466);
+        (m_ContinueBtnObj, m_CostCoinText) = AddContinueButton(dialog.Content);
+        m_ConfirmWindowObj = AddPlea(mainObj, "continue_plea_title", "continue_plea").At(0, -466);
         coinDisplayer = CoinDisplayer.AddTo(Node).At(Anchor.TopRight, -128, -64);
     }
 
-    private static Node AddPlea(Node parent)
+    /// <summary>What a continue gives, under the text that offers it.</summary>
+    internal static UIContinueAward AddShowcase(Node content, string offerKey)
+    {
+        content.AddProse("", Dialog.ContentWidth).Localized(offerKey);
+        var showcase = content.AddChild("Showcase").Sized(Dialog.ContentWidth, 170);
+        showcase.AddImage("Results/sheen");
+        showcase.AddParticles("Results/Twinkle").Scaled(0.8f);
+        return UIContinueAward.AddTo(showcase);
+    }
+
+    /// <summary>The second thoughts that a first refusal brings up, under the dialog.</summary>
+    internal static Node AddPlea(Node parent, string titleKey, string textKey)
     {
         var plate = parent.AddPlate(620, 150).Named("Plea");
         plate.AddImage("Results/heart_cracked").At(-228, 0);
-        plate.AddCaption("", 38).FittedTo(440).Localized("continue_plea_title").At(58, 28);
-        plate.AddProse("", 450, 28).Localized("continue_plea").At(58, -24);
+        plate.AddCaption("", 38).FittedTo(440).Localized(titleKey).At(58, 28);
+        plate.AddProse("", 450, 28).Localized(textKey).At(58, -24);
         return plate;
     }
 
-    private KitButton AddContinueButton(Node parent)
+    /// <summary>The button that pays for a continue, with its price in coins.</summary>
+    internal static (KitButton Button, Text Cost) AddContinueButton(Node parent)
     {
         var button = parent.AddButton("Continue", Hue.Go, Dialog.ContentWidth, 124).Localized("label_continue");
         button.Label!.FittedTo(250).At(-96, 0);
         button.Face.AddIcon("coin", 68).At(78, 0);
-        m_CostCoinText = button.Face.AddLabel("", 50, Hue.Go).FittedTo(110).Named("Cost").At(170, 0);
-        return button;
+        return (button, button.Face.AddLabel("", 50, Hue.Go).FittedTo(110).Named("Cost").At(170, 0));
     }
 }

@@ -60,11 +60,11 @@ public static class LevelSight
         play.basePan.panLetterPosList.Exists(slot => Vector2.Distance(slot, tile.Node.LocalPosition) < RestingDistance)
         && Input.HitTest(tile.Node.ScreenRect.Center)?.IsWithin(play.mainGameView.Node) == true;
 
-    private static IEnumerable<string> Spellings(List<(string Letters, Vector2 Point)> tiles, int count) => count == 0
+    internal static IEnumerable<string> Spellings(List<(string Letters, Vector2 Point)> tiles, int count) => count == 0
         ? [""]
         : tiles.SelectMany(first => Spellings([.. tiles.Except([first])], count - 1).Select(rest => first.Letters + rest));
 
-    private static List<Vector2>? Route(List<(string Letters, Vector2 Point)> tiles, string word) => word.Length == 0
+    internal static List<Vector2>? Route(List<(string Letters, Vector2 Point)> tiles, string word) => word.Length == 0
         ? []
         : tiles.Where(first => word.StartsWith(first.Letters, StringComparison.Ordinal))
             .Select(first => Route([.. tiles.Except([first])], word[first.Letters.Length..])?.Prepend(first.Point).ToList())

@@ -21,6 +21,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("figures", FiguresTour.Take),
         ("arenas", ArenasTour.Take),
         ("bossfight", BossFightTour.Take),
+        ("bosses", BossesTour.Take),
     ];
 
     private readonly List<string> pictures = [];
