@@ -4,10 +4,17 @@ public sealed class PoisonDailyBossTests
 {
     private static PoisonDailyBoss Witch => (PoisonDailyBoss)BossProbes.Fight;
 
-    /// <summary>Anagrams, so that every word runs through whichever tile she poisons; three wrong words, and one is.</summary>
+    /// <summary>
+    /// Anagrams, so that every word runs through whichever tile she poisons; three wrong words, and one is. Cell hints enough
+    /// to fill a word.
+    /// </summary>
     private static Game Poisoned()
     {
-        var game = new BossFight { Boss = 104, Answers = "stare tears rates", Bonus = "aster", AttackCD = 3, Burns = 1 }.Start();
+        var game = new BossFight
+        {
+            Boss = 104, Answers = "stare tears rates", Bonus = "aster", AttackCD = 3, Burns = 1,
+            Arrange = static () => DataManager.GetPropsData((int)PropsEnum.POINT_HINT)!.count = 6,
+        }.Start();
         foreach (var wrong in (string[])["ta", "rs", "ts"])
         {
             game.SpellInFight(wrong);
@@ -58,5 +65,31 @@ public sealed class PoisonDailyBossTests
         Assert.Equal(1, game.Read(static () => Witch.cellPosDatas
             .Count(p => Witch.CellPosDataToCell(p)!.GetItemEffObj(ItemEffecType.ANTIDOTE) is not null)));
         Assert.Equal(10, game.BossHp());
+    }
+
+    [Fact]
+    public void A_word_that_hints_complete_right_after_a_poisoned_swipe_hurts_her()
+    {
+        using var game = Poisoned();
+        var antidote = game.Read(static () => Witch.cellPosDatas.Single().word);
+        var (swiped, hinted) = game.Answers().Except([antidote]).ToList() is [var a, var b] ? (a, b) : default;
+        game.SpellInFight(swiped);
+        Assert.Equal(10, game.BossHp());
+
+        var stock = game.StockOf(PropsEnum.POINT_HINT);
+        var taps = 0;
+        while (!game.WordState(hinted).Found && taps < stock)
+        {
+            var index = game.Read(() => Witch.wordsDictionary[hinted].cellList.FindIndex(cell => !cell.hasFind));
+            game.TapBossProp(PropsEnum.POINT_HINT);
+            game.TapAt(game.CellPoint(hinted, index));
+            taps++;
+            game.Wait(0.1);
+            game.WaitForBossTurn();
+        }
+
+        Assert.True(game.WordState(hinted).Found);
+        Assert.Equal(9, game.BossHp());
+        Assert.False(game.Read(() => LooksPoisoned(hinted)));
     }
 }
