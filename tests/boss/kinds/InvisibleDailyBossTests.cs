@@ -81,7 +81,10 @@ public sealed class InvisibleDailyBossTests
     {
         using var game = new BossFight
         {
-            Boss = PirateRow, Answers = "pace pen cap ice", Bonus = "ape", AttackCD = 3,
+            Boss = PirateRow,
+            Answers = "pace pen cap ice",
+            Bonus = "ape",
+            AttackCD = 3,
             Arrange = static () => DataManager.GetPropsData((int)PropsEnum.POINT_HINT)!.count = 9,
         }.Start();
         game.SpellInFight("pace");

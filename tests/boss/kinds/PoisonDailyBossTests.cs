@@ -12,7 +12,11 @@ public sealed class PoisonDailyBossTests
     {
         var game = new BossFight
         {
-            Boss = 104, Answers = "stare tears rates", Bonus = "aster", AttackCD = 3, Burns = 1,
+            Boss = 104,
+            Answers = "stare tears rates",
+            Bonus = "aster",
+            AttackCD = 3,
+            Burns = 1,
             Arrange = static () => DataManager.GetPropsData((int)PropsEnum.POINT_HINT)!.count = 6,
         }.Start();
         foreach (var wrong in (string[])["ta", "rs", "ts"])
