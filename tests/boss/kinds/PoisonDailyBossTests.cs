@@ -77,23 +77,32 @@ public sealed class PoisonDailyBossTests
         using var game = Poisoned();
         var antidote = game.Read(static () => Witch.cellPosDatas.Single().word);
         var (swiped, hinted) = game.Answers().Except([antidote]).ToList() is [var a, var b] ? (a, b) : default;
-        game.SpellInFight(swiped);
-        Assert.Equal(10, game.BossHp());
 
-        var stock = game.StockOf(PropsEnum.POINT_HINT);
-        var taps = 0;
-        while (!game.WordState(hinted).Found && taps < stock)
+        // All but one letter first, the one that the swipe shares among them; the last one while the swipe's blow is on its way.
+        while (game.Read(() => Witch.wordsDictionary[hinted].cellList.Count(cell => !cell.hasFind)) > 1)
         {
-            var index = game.Read(() => Witch.wordsDictionary[hinted].cellList.FindIndex(cell => !cell.hasFind));
-            game.TapBossProp(PropsEnum.POINT_HINT);
-            game.TapAt(game.CellPoint(hinted, index));
-            taps++;
+            HintCell(game, hinted, sharedWith: swiped);
             game.Wait(0.1);
             game.WaitForBossTurn();
         }
 
-        Assert.True(game.WordState(hinted).Found);
+        game.FlickInFight(swiped);
+        HintCell(game, hinted, sharedWith: swiped);
+        game.Wait(0.1);
+        game.WaitForBossTurn();
+
+        Assert.Equal((true, true), (game.WordState(swiped).Found, game.WordState(hinted).Found));
         Assert.Equal(9, game.BossHp());
-        Assert.False(game.Read(() => LooksPoisoned(hinted)));
+        Assert.Equal((true, false), game.Read(() => (LooksPoisoned(swiped), LooksPoisoned(hinted))));
+    }
+
+    /// <summary>Points a hint at a hidden cell of the word, one that the other word shares if there is such.</summary>
+    private static void HintCell(Game game, string answer, string sharedWith)
+    {
+        var index = game.Read(() => Witch.wordsDictionary[answer].cellList is var cells
+            ? cells.IndexOf(cells.Where(cell => !cell.hasFind).OrderBy(cell => !Witch.wordsDictionary[sharedWith].ContainCell(cell)).First())
+            : -1);
+        game.TapBossProp(PropsEnum.POINT_HINT);
+        game.TapAt(game.CellPoint(answer, index));
     }
 }
