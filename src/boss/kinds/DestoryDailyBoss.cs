@@ -35,6 +35,12 @@ public class DestoryDailyBoss : DailyBoss
     /// <summary>The words that the running attack took, waiting for their turn to blink and fly.</summary>
     public readonly Queue<Word> attackedWordQueue = [];
 
+    /// <summary>
+    /// The cells of the taken words that no standing word shares: out of the grid from the strike on, so that no hint or hammer
+    /// aims at a letter about to leave, and destroyed with the grid if it goes before they have flown.
+    /// </summary>
+    private readonly List<Cell> leavingCells = [];
+
     /// <summary>The flights under way, which go with the grid.</summary>
     private readonly List<Tween> flights = [];
 
@@ -89,6 +95,12 @@ public class DestoryDailyBoss : DailyBoss
             RemoveHintCellInfo(word);
             RemoveWord(word);
             attackedWordQueue.Enqueue(word);
+        }
+
+        foreach (var cell in taken.SelectMany(word => word.cellList).Distinct().Where(cell => cell.attachedWords.TrueForAll(taken.Contains)))
+        {
+            allCellList.Remove(cell);
+            leavingCells.Add(cell);
         }
 
         var waits = taken.Count > 0 && RefreshNextCondition();
@@ -176,8 +188,9 @@ public class DestoryDailyBoss : DailyBoss
     {
         flights.ForEach(flight => flight.Kill());
         flights.Clear();
-        placeholderCells.ForEach(cell => cell.Node.DestroyNow());
+        placeholderCells.Concat(leavingCells).ToList().ForEach(cell => cell.Node.DestroyNow());
         placeholderCells.Clear();
+        leavingCells.Clear();
         base.ClearWordLayoutData();
     }
 
@@ -214,6 +227,7 @@ public class DestoryDailyBoss : DailyBoss
             }
 
             allCellList.Remove(cell);
+            leavingCells.Remove(cell);
             cellsDictionary.Remove(cell.GetPos());
             cell.Reset();
             if (cellPositions is not null)

@@ -42,6 +42,32 @@ public sealed class BombDailyBossTests
     }
 
     [Fact]
+    public void Two_bombs_in_each_others_blocks_blow_up_together_and_heal_once_for_each_letter()
+    {
+        using var game = WithBomb();
+        var expected = game.Read(static () =>
+        {
+            // A second, slower bomb beside the first, and a wounded vampire, so that the whole heal shows.
+            var first = Vampire.CellPosDataToCell(Vampire.bombCellPosDatas[0])!;
+            var second = Vampire.CellsIn3X3(first).Where(cell => cell != first).OrderBy(cell => cell.hasFind).First();
+            var word = second.attachedWords[0];
+            second.CreateBomb(Fuse * 3, Vampire.BombExplosion);
+            Vampire.bombCellPosDatas.Add(new CellPosData(word.answer, second.CellIndexInWord(word)));
+            Vampire.BossHp.Set(2);
+            return Vampire.CellsIn3X3(first).Concat(Vampire.CellsIn3X3(second)).Where(cell => cell.hasFind).Distinct().Count();
+        });
+
+        game.Wait(Fuse + 2);
+
+        Assert.Equal(2 + expected, game.BossHp());
+        Assert.Equal((1, 0, 0), game.Read(static () => (Vampire.BombExplosionCount, Vampire.bombCellPosDatas.Count,
+            Vampire.allCellList.Count(cell => cell.bombState))));
+
+        game.Wait(Fuse * 2);
+        Assert.Equal((1, 2 + expected), (game.Read(static () => Vampire.BombExplosionCount), game.BossHp()));
+    }
+
+    [Fact]
     public void A_word_through_the_bomb_defuses_it_and_does_no_damage()
     {
         using var game = WithBomb();

@@ -78,6 +78,37 @@ public sealed class DestoryDailyBossTests
         Assert.Equal(9, game.BossHp());
     }
 
+    [Fact]
+    public void A_continues_hammer_struck_while_a_torn_out_word_blinks_reveals_letters_of_the_words_that_stand_only()
+    {
+        using var game = new BossFight { Boss = GoblinRow, AttackCD = 3, Moves = 3, Continues = "1603009:-1:-1" }.Start();
+        game.SpellInFight("stare");
+        game.SpellInFight("rst");
+        game.SpellInFight("str");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIBOSSCONTINUE));
+
+        // The torn-out word still blinks on the grid, but no hint may aim at its letters.
+        Assert.True(game.Read(static () => Goblin() is { placeholderCells.Count: 0 } goblin
+            && goblin.HintCandidates.TrueForAll(cell => cell.attachedWords.Exists(goblin.allWordList.Contains))));
+
+        game.Arrange(static () =>
+        {
+            UIManager.Instance.HideUI(UIModuleEnum.UIBOSSCONTINUE);
+            DailyBossManager.ContinueLevelHandle();
+        });
+        game.Wait(4);
+        game.WaitForBossTurn();
+
+        var (slots, hints) = game.Read(static () => Goblin() is var goblin
+            ? (goblin.placeholderCells.ConvertAll(cell => (cell.hasFind, cell.willHint, cell.letter)),
+                goblin.hintCellPosDatas.ConvertAll(p => (p.word, goblin.CellPosDataToCell(p) is { hasFind: true } cell && goblin.allCellList.Contains(cell))))
+            : default);
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot => Assert.Equal((false, false, ""), slot));
+        Assert.NotEmpty(hints);
+        Assert.All(hints, hint => Assert.True(hint.Item2, hint.word));
+    }
+
     private static DestoryDailyBoss Goblin() => (DestoryDailyBoss)BossProbes.Fight;
 
     private static void NewLibrary(Game game) => game.Arrange(static () =>

@@ -76,6 +76,43 @@ public sealed class InvisibleDailyBossTests
             && pirate.allCellList.TrueForAll(cell => cell.hasFind == (cell.GetItemEffObj(ItemEffecType.ICE) is null))));
     }
 
+    [Fact]
+    public void The_fire_moves_on_once_no_word_left_needs_its_letter()
+    {
+        using var game = new BossFight
+        {
+            Boss = PirateRow,
+            Answers = "pace pen cap ice",
+            Bonus = "ape",
+            AttackCD = 3,
+            Arrange = static () => DataManager.GetPropsData((int)PropsEnum.POINT_HINT)!.count = 9,
+        }.Start();
+        game.SpellInFight("pace");
+        game.SpellInFight("pni");
+        Freeze(game, "pn");
+        var burnt = Fire(game);
+
+        // Hints fill every word that needs the burning letter; no letter is in all three, so one word is left.
+        foreach (var answer in Missing(game).Where(word => word.Contains(burnt, StringComparison.OrdinalIgnoreCase)))
+        {
+            while (!game.WordState(answer).Found)
+            {
+                var index = game.Read(() => Pirate().wordsDictionary[answer].cellList.FindIndex(cell => !cell.hasFind));
+                game.TapBossProp(PropsEnum.POINT_HINT);
+                game.TapAt(game.CellPoint(answer, index));
+                game.Wait(0.1);
+                game.WaitForBossTurn();
+            }
+        }
+
+        Assert.NotEmpty(Missing(game));
+        Assert.NotEqual(burnt, Fire(game));
+        Assert.True(game.Read(static () => Pirate() is { frozenState: true, firePanLetter: { } fire } pirate
+            && pirate.ContainFirePanLetter(fire)
+            && pirate.bossPan.panLetterList.Count(tile => tile.ContainEffecType(PanEffectType.FIRE)) == 1));
+        Assert.Equal(9, game.BossHp());
+    }
+
     [Theory]
     [InlineData(102, 1.0)]
     [InlineData(105, 0.5)]
