@@ -42,10 +42,10 @@ public sealed class UIBossGMInfo : Component
     {
     }
 
-    protected override void OnCreate() => EventManager.OnDebugModeChanged += CheckForEnabled;
-
-    protected override void Start()
+    /// <summary>Runs when the screen's template is complete, so that the strip answers from the first tap it can get.</summary>
+    protected override void OnCreate()
     {
+        EventManager.OnDebugModeChanged += CheckForEnabled;
         UIEventListener.AddClickHandler(hintWordBtnObj, HintClick);
         UIEventListener.AddClickHandler(randomRefreshBtnObj, randomRefreshClick);
     }
