@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>The developers' strip on the level's screen. There is no developer mode yet, so it stays empty and hidden.</summary>
+/// <summary>The developers' strip on the level's screen. It has nothing on it yet, so it stays hidden, in the debug mode too.</summary>
 public sealed class UIGMInfo : Component
 {
     public void Init()

@@ -6,6 +6,9 @@ public sealed partial class UIBossGameView
     private const float BeamY = 247;
     private const float BossFeetY = 290;
 
+    /// <summary>How far the moves and the anger dials stand from the middle, their gold rims inside the screen.</summary>
+    private const float DialX = 296;
+
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIBOSSGAMEVIEW)]
     private void LayOut()
     {
@@ -44,10 +47,12 @@ public sealed partial class UIBossGameView
         var slide = AddSlidingPart("Status", Direction.Top);
         var beam = slide.Node.AddImage(Kit.Piece("beam")).Named("HpBeam").Sized(768, 96).At(0, BeamY).Node;
         progressBar = DailyBossProgressBar.AddTo(beam, 410, 46).At(6, 0);
+        slide.Node.AddImage("Hud/dial_rim").Named("MovesRim").At(-DialX, BeamY);
         var dial = new MovesDial(slide.Node);
-        dial.Node.At(-300, BeamY);
+        dial.Node.At(-DialX, BeamY);
         (moveNumTxt, _effect, addMoveAnimPlayer) = (dial.Count, dial.Warning, dial.Gain);
-        var anger = slide.Node.AddImage("Hud/dial_red").Named("AngerDial").At(300, BeamY).Node;
+        slide.Node.AddImage("Hud/dial_rim").Named("AngerRim").At(DialX, BeamY);
+        var anger = slide.Node.AddImage("Hud/dial_red").Named("AngerDial").At(DialX, BeamY).Node;
         anger.AddLabel("", 20, Hue.Leave).FittedTo(84).Localized("hud_anger").At(0, 30);
         angerNumTxt = anger.AddLabel("", 58, Hue.Leave).FittedTo(100).Named("Anger").At(0, -11);
         pauseBtnObj = slide.Node.AddIconButton("Pause", "pause", size: 86).At(Anchor.TopLeft, 62, -62).Node;
@@ -90,8 +95,24 @@ public sealed partial class UIBossGameView
         hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, BeamY + 120);
 
         comboHitUI = ComboHitUI.AddTo(Node).At(0, 62).Lifted(Depths.Effect);
-        gmInfo = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();
+        LayOutDeveloperStrip();
         maskingOperate = Node.AddChild("Blocker").Stretched().Lifted(Depths.Dialog - 1)
             .Add(new Image { Color = Color.Clear, CatchesPointer = true, Enabled = false });
+    }
+
+    /// <summary>A row of small buttons under the pause button, for developers only.</summary>
+    private void LayOutDeveloperStrip()
+    {
+        var strip = Node.AddChild("DeveloperStrip").Sized(300, 56).At(Anchor.TopLeft, 190, -150).Lifted(Depths.Effect);
+        gmInfo = strip.Add<UIBossGMInfo>();
+        gmInfo.hintWordBtnObj = AddDeveloperButton(strip, "HintWord", "Letters", -78);
+        gmInfo.randomRefreshBtnObj = AddDeveloperButton(strip, "RandomRefresh", "Refresh", 78);
+    }
+
+    private static Node AddDeveloperButton(Node strip, string name, string text, float x)
+    {
+        var button = strip.AddButton(name, Hue.Neutral, 148, 56).At(x, 0);
+        button.Label!.Value = text;
+        return button.Node;
     }
 }

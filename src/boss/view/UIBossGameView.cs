@@ -63,7 +63,7 @@ public sealed partial class UIBossGameView : BaseUI, IPressHandler
 
     public Node m_DictionaryBtnObj { get; private set; } = null!;
 
-    public UIGMInfo gmInfo { get; private set; } = null!;
+    public UIBossGMInfo gmInfo { get; private set; } = null!;
 
     public BonusDisplay bonusDisplay { get; private set; } = null!;
 
@@ -103,7 +103,6 @@ public sealed partial class UIBossGameView : BaseUI, IPressHandler
     {
         base.Init(assetName);
         background.Init();
-        gmInfo.Init();
         gmInfo.CheckForEnabled();
         UIEventListener.AddClickHandler(pauseBtnObj, OnPauseBtnClick);
         UIEventListener.AddClickHandler(bonusDisplay.Node, OnBonusBtnClick);

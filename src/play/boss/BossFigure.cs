@@ -11,9 +11,10 @@ internal static class BossFigure
         /// <param name="name">The figure's skeleton, under Bosses.</param>
         /// <param name="anchor">The bone where its ready effect shows and its attacks start.</param>
         /// <param name="readyEffect">A particle effect, made at scale 100, that shows while it is about to strike.</param>
-        public DailyBossSkeletonAnimator AddBossFigure(string name, string anchor, string readyEffect)
+        /// <param name="scale">Evens out the figures' sizes in the fight, beside the scale that the fight's screen gives all.</param>
+        public DailyBossSkeletonAnimator AddBossFigure(string name, string anchor, string readyEffect, float scale = 1)
         {
-            var skeleton = root.AddSkeleton("Bosses/" + name);
+            var skeleton = root.AddSkeleton("Bosses/" + name).Scaled(scale);
             skeleton.Node.AddChild(anchor).Add(new BoneFollower { Bone = anchor });
             return root.Add(new DailyBossSkeletonAnimator
             {

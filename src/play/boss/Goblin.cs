@@ -6,10 +6,13 @@ namespace Glyphvale;
 /// </summary>
 internal static class Goblin
 {
+    private const float FightScale = 0.9f;
+
     [Template("Prefab/Effect/UI/DailyBoss/Destory_DailyBoss")]
     private static void Figure(Node root)
     {
-        var skeleton = root.AddSkeleton("Bosses/Goblin");
+        // A little smaller, so that his ears and the mark of his coming strike stay on the screen.
+        var skeleton = root.AddSkeleton("Bosses/Goblin").Scaled(FightScale);
         DailyBossAnimationPlayer.AddEffectPoint(skeleton, BossEffPointType.MOUSE, "mouth");
         DailyBossAnimationPlayer.AddEffectPoint(skeleton, BossEffPointType.BODY, "belly");
         DailyBossAnimationPlayer.AddEffectPoint(skeleton, BossEffPointType.CLAW, "claw");

@@ -3,14 +3,18 @@ namespace Glyphvale;
 /// <summary>The templates of the frost pirate, his ice and the fire that thaws it. At scale 1 he is about 300 units wide and 370 high.</summary>
 internal static class Pirate
 {
+    private const float FightScale = 1.08f;
+
     [Template("Prefab/Effect/UI/DailyBoss/Invisible_DailyBoss")]
     private static void Figure(Node root)
     {
-        var skeleton = root.AddSkeleton("Bosses/Pirate");
+        // Slight beside the other bosses: grown, and raised so that his boots clear the beam.
+        var skeleton = root.AddSkeleton("Bosses/Pirate").Scaled(FightScale);
         skeleton.Node.AddChild("Mouth").Add(new BoneFollower { Bone = "mouth" });
         root.Add(new DailyBossSkeletonAnimator
         {
             skeletonGraphic = skeleton,
+            BornPosition = new Vector2(0, -176),
             DiePosition = new Vector2(0, -260),
             readyAttackEffectPrefab = new Template("Frost", frost => frost.WithParticles("Bosses/PirateReady", scale: 100)),
         });
