@@ -64,9 +64,10 @@ public partial class DailyBoss
     /// <summary>Builds the fight anew on <see cref="answerLayout"/>.</summary>
     public void InitNextLayout()
     {
+        // The old set's words are done with: letters still on their way to its cells land nowhere.
+        TakeWordFlights();
         Clear();
         WordSetNumber++;
-        flyingWordCount = 0;
         chainRightWords.Clear();
         RefreshNextLayoutImpl();
         InitPreLayout();
