@@ -48,6 +48,32 @@ public sealed class DailyBossPropTests
         Assert.Equal(TestLevel.Stock - 1, game.StockOf(PropsEnum.RE_LAYOUT));
     }
 
+    // The vampire's words count as found only once their letters have landed. The grid goes before the letters set off, or
+    // while they are in the air.
+    [Theory]
+    [InlineData(BossFight.BossId, 0)]
+    [InlineData(BossFight.BossId, 0.4)]
+    [InlineData(107, 0)]
+    [InlineData(107, 0.4)]
+    public void Letters_on_their_way_when_a_new_layout_is_built_land_on_the_new_grid(int boss, double after)
+    {
+        using var game = new BossFight { Boss = boss }.Start();
+
+        game.FlickInFight("stare");
+        game.Wait(after);
+        game.Arrange(static () => BossProbes.Fight.ResetLayout(null));
+        game.WaitForBossTurn();
+
+        Assert.True(game.Read(static () => BossProbes.Fight.wordsDictionary["stare"].cellList.TrueForAll(cell => cell.hasFind)));
+        Assert.Equal(10 - game.FoundAnswers().Count, game.BossHp());
+
+        // The fight goes on: the rest of the set brings the next one.
+        game.SpellInFight("rate");
+        game.SpellInFight("tea");
+        Assert.Equal((7, 17), (game.BossHp(), game.BossMoves()));
+        Assert.Empty(game.FoundAnswers());
+    }
+
     [Fact]
     public void A_continue_goes_on_with_its_items_after_a_free_cell_hint_is_cancelled()
     {

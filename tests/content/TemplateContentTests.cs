@@ -98,6 +98,20 @@ public sealed class TemplateContentTests : InstalledGameTest
     public void A_figure_has_every_animation_that_its_player_plays(string template, string animations) =>
         Assert.All(animations.Split(' '), animation => AnimationOf(template, animation));
 
+    /// <summary>The vampire throws from the bomb in his raised hand, but the health that a blast gives back reaches his chest.</summary>
+    [Fact]
+    public void The_vampire_takes_his_health_back_on_his_chest()
+    {
+        var vampire = Template.Load(Effects + "DailyBoss/Bomb_DailyBoss").Instantiate<DailyBossAnimationPlayer>(canvas);
+        Player.Step(2);
+        var (feet, chest, hand) = (vampire.Node.Position, vampire.GetEffectPoint(BossEffPointType.BODY),
+            vampire.GetEffectPoint(BossEffPointType.MOUSE));
+
+        var height = hand.Y - feet.Y;
+        Assert.InRange(Math.Abs(chest.X - feet.X), 0, 0.1f * height);
+        Assert.InRange(chest.Y - feet.Y, 0.3f * height, 0.7f * height);
+    }
+
     /// <summary>Otherwise the next automatic hit would come before this one's prize, and the prizes would pile up.</summary>
     [Theory]
     [InlineData("hit01")]

@@ -88,6 +88,21 @@ public sealed class WheelTests : BoardTest
         Assert.Equal((false, Palette.Letter, null), (ice.IsAlive, tile.letterText.Color, tile.letterText.Node.Depth));
     }
 
+    [Theory]
+    [InlineData(PanEffectType.ICE, 1)]
+    [InlineData(PanEffectType.FIRE, 4)]
+    [InlineData(PanEffectType.GARLAND, 2)]
+    [InlineData(PanEffectType.VENOM, 3)]
+    public void An_effect_writes_the_tile_in_its_own_font(PanEffectType type, int font)
+    {
+        LoadWheel("ABC");
+        var tile = Tile('A');
+
+        tile.CreateItemEff(type, ignoreDepthReset: true);
+
+        Assert.Equal(tile.GetFont(font).Fill, tile.letterText.Color);
+    }
+
     [Fact]
     public void A_tile_that_flies_away_twinkles_first()
     {

@@ -9,8 +9,8 @@ public partial class DailyBoss
     /// <summary>Runs are capped here, so the compliment goes no higher than level 6.</summary>
     private const int LongestCombo = 7;
 
-    /// <summary>Right words whose letters have yet to land.</summary>
-    private int flyingWordCount;
+    /// <summary>Right words whose letters have yet to land, each with what follows its landing.</summary>
+    private readonly List<WordFlight> wordFlights = [];
 
     /// <summary>The handler of the swipe line's spell event.</summary>
     /// <param name="answer">In capitals.</param>
@@ -56,28 +56,43 @@ public partial class DailyBoss
     public virtual void PlayWordAnim(Word word)
     {
         TriggerRightWords(word);
-        FlyWordIn(word, () => StartProcessing(null));
+        FlyWordIn(word, _ => StartProcessing(null));
     }
 
     /// <summary>After the right-answer notice, flies the word's letters from the preview into the grid.</summary>
-    /// <param name="landed">Runs when the last letter has landed, unless the word's set has been replaced meanwhile.</param>
-    protected void FlyWordIn(Word word, Action landed)
+    /// <param name="landed">
+    /// Runs when the last letter has landed, with the word. When a new layout of the set takes the cells away first, it runs
+    /// at once on the new grid, with the word that now stands there; a new word set drops it.
+    /// </param>
+    protected void FlyWordIn(Word word, Action<Word> landed)
     {
-        flyingWordCount++;
-        var set = WordSetNumber;
+        var flight = new WordFlight(word, landed);
+        wordFlights.Add(flight);
         EventManager.RightAnswerNotice(WhileRunning(() =>
         {
-            if (set != WordSetNumber)
+            if (wordFlights.Contains(flight))
             {
-                return;
+                word.PlayWordAnim(bossGameView.panView.textPreview.content, bossGameView.cellHideTrans, _ => WhileRunning(() =>
+                {
+                    if (wordFlights.Remove(flight))
+                    {
+                        landed(word);
+                    }
+                })());
             }
-
-            word.PlayWordAnim(bossGameView.panView.textPreview.content, bossGameView.cellHideTrans, _ => WhileSameSet(() =>
-            {
-                flyingWordCount--;
-                landed();
-            })());
         }));
+    }
+
+    /// <summary>Whether the word's letters are still on their way to the grid.</summary>
+    protected bool IsFlyingIn(Word word) => wordFlights.Exists(flight => flight.Word == word);
+
+    /// <summary>Stops waiting for the letters in flight, whose cells are about to go.</summary>
+    /// <returns>The flights, whose landing is now the caller's to deal with.</returns>
+    private List<WordFlight> TakeWordFlights()
+    {
+        List<WordFlight> taken = [.. wordFlights];
+        wordFlights.Clear();
+        return taken;
     }
 
     /// <summary>Queues the spelled word, if any, and every other word whose cells are now all found.</summary>

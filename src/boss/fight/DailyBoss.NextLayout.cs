@@ -39,7 +39,13 @@ public partial class DailyBoss
             (layout, hasArrived) = (found, true);
             if (found is null)
             {
-                FailNextLayout(hasLeft);
+                // The player hears of it at once; the old grid comes back once it has left.
+                PromtManager.Instance.ShowPrompt(LayoutFailedMessage);
+                EventManager.LockGameScreenNotice(false);
+                if (hasLeft)
+                {
+                    BringOldSetBack();
+                }
             }
             else if (hasLeft)
             {
@@ -56,7 +62,7 @@ public partial class DailyBoss
             }
             else if (hasArrived)
             {
-                FailNextLayout(wordAreaHasLeft: true);
+                BringOldSetBack();
             }
         }));
     }
@@ -64,9 +70,10 @@ public partial class DailyBoss
     /// <summary>Builds the fight anew on <see cref="answerLayout"/>.</summary>
     public void InitNextLayout()
     {
+        // The old set's words are done with: letters still on their way to its cells land nowhere.
+        TakeWordFlights();
         Clear();
         WordSetNumber++;
-        flyingWordCount = 0;
         chainRightWords.Clear();
         RefreshNextLayoutImpl();
         InitPreLayout();
@@ -101,15 +108,8 @@ public partial class DailyBoss
     }
 
     /// <summary>The old grid comes back, every word of it found; the next pass that finds it so searches again.</summary>
-    private void FailNextLayout(bool wordAreaHasLeft)
+    private void BringOldSetBack()
     {
-        if (!wordAreaHasLeft)
-        {
-            return;
-        }
-
-        PromtManager.Instance.ShowPrompt(LayoutFailedMessage);
-        EventManager.LockGameScreenNotice(false);
         ShowPanAgain(PanShowSeconds.Late);
         bossGameView.MoveWordAreaShow(WhileRunning(FinishRefresh));
     }

@@ -56,10 +56,14 @@ public partial class DailyBoss
         EventManager.UpdatePropsCountNotice((int)PropsEnum.RE_LAYOUT);
         ResetLayoutPrepare();
         var found = allWordList.Where(word => word.hasFind).Select(word => word.answer).ToList();
+
+        // Letters on their way die with the old cells; they are counted as landed on the new grid instead.
+        var flights = TakeWordFlights();
         ClearWordLayoutData();
         InitPreLayout();
         InitLayout();
         found.ForEach(answer => wordsDictionary.GetValueOrDefault(answer)?.SetAnswer());
+        MoveQueueToNewGrid();
         foreach (var p in hintCellPosDatas)
         {
             if (CellPosDataToWord(p) is { hasFind: false } && CellPosDataToCell(p) is { hasFind: false } cell)
@@ -72,11 +76,33 @@ public partial class DailyBoss
 
         ResetLayoutHook();
         TriggerRightWords(null);
+        if (flights.Count > 0)
+        {
+            // The landing words were spelled, so the boss still looks at its anger after them.
+            manualSpell = true;
+        }
+
+        foreach (var flight in flights)
+        {
+            if (wordsDictionary.GetValueOrDefault(flight.Word.answer) is { } word)
+            {
+                flight.Landed(word);
+            }
+        }
+
         StartProcessing(_ =>
         {
             ResetLayoutDelay();
             callback?.Invoke();
         });
+    }
+
+    /// <summary>Words still waiting to hit the boss are the new grid's words of the same texts.</summary>
+    private void MoveQueueToNewGrid()
+    {
+        var texts = chainRightWords.ConvertAll(word => word.answer);
+        chainRightWords.Clear();
+        chainRightWords.AddRange(texts.Select(text => wordsDictionary.GetValueOrDefault(text)).OfType<Word>());
     }
 
     /// <summary>Runs while the old grid still stands.</summary>

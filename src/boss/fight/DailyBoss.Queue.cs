@@ -29,7 +29,7 @@ public partial class DailyBoss
     private bool isOutcomeHandled;
 
     /// <summary>No pass runs and no right word's letters are in flight.</summary>
-    public bool IsSettled => !isPassRunning && flyingWordCount == 0 && !IsRefreshing;
+    public bool IsSettled => !isPassRunning && wordFlights.Count == 0 && !IsRefreshing;
 
     /// <summary>Starts a pass of the queue, or joins the one that is running.</summary>
     /// <param name="callback">Runs once, at the end of that pass.</param>
@@ -224,7 +224,7 @@ public partial class DailyBoss
     /// <summary>The queue ran empty: the fight is judged, and the pass ends once the next word set, if due, is in place.</summary>
     private void FinishPass()
     {
-        if (flyingWordCount > 0)
+        if (wordFlights.Count > 0)
         {
             // Letters are still on their way; the pass that their landing starts judges the fight.
             isPassRunning = false;

@@ -27,9 +27,6 @@ public class BombDailyBoss : DailyBoss
     /// <summary>The found cells that a bomb threatens, twinkling.</summary>
     public readonly List<Cell> bombRangeCells = [];
 
-    /// <summary>Drawn words whose letters have yet to land: found for the player, but not yet on the grid.</summary>
-    private readonly HashSet<Word> flyingWords = [];
-
     /// <summary>
     /// The word counts as found at once, so that it cannot be spelled twice; its cells are found only when its letters have
     /// landed, so that a blast meanwhile spares them.
@@ -37,11 +34,9 @@ public class BombDailyBoss : DailyBoss
     public override void PlayWordAnim(Word word)
     {
         word.hasFind = true;
-        flyingWords.Add(word);
-        FlyWordIn(word, () =>
+        FlyWordIn(word, landed =>
         {
-            flyingWords.Remove(word);
-            TriggerRightWords(word);
+            TriggerRightWords(landed);
             StartProcessing(null);
         });
     }
@@ -270,7 +265,7 @@ public class BombDailyBoss : DailyBoss
             }
             else
             {
-                words.AddRange(cell.attachedWords.Where(word => word.hasFind && !flyingWords.Contains(word) && !words.Contains(word)));
+                words.AddRange(cell.attachedWords.Where(word => word.hasFind && !IsFlyingIn(word) && !words.Contains(word)));
             }
         }
 
@@ -310,7 +305,6 @@ public class BombDailyBoss : DailyBoss
         bombCellPosDatas.Clear();
         bombTimes.Clear();
         bombRangeCells.Clear();
-        flyingWords.Clear();
     }
 
     private (CellPosData Place, Cell Cell)? ChooseBombCell()

@@ -10,10 +10,14 @@ internal static class Vampire
 
     /// <summary>
     /// He holds his bomb up: the bombs that he throws leave from it, and the health that their blasts give back comes home to
-    /// it. He gloats after a blast, when the fight finishes his attack.
+    /// his chest. He gloats after a blast, when the fight finishes his attack.
     /// </summary>
     [Template("Prefab/Effect/UI/DailyBoss/Bomb_DailyBoss")]
-    private static void Figure(Node root) => root.AddBossFigure("Vampire", anchor: "grip", readyEffect: "VampireGlee");
+    private static void Figure(Node root)
+    {
+        var figure = root.AddBossFigure("Vampire", anchor: "grip", readyEffect: "VampireGlee");
+        DailyBossAnimationPlayer.AddEffectPoint(figure.skeletonAnim, BossEffPointType.BODY, "chest");
+    }
 
     [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_BOSS6_zhadan")]
     private static void Bomb(Node root)

@@ -24,7 +24,8 @@ public sealed partial class BasePanLetter
         currentEffectType = type;
         UseFont(type switch
         {
-            PanEffectType.ICE or PanEffectType.FIRE => IceFont,
+            PanEffectType.ICE => IceFont,
+            PanEffectType.FIRE => FireFont,
             PanEffectType.GARLAND => BuffFont,
             PanEffectType.VENOM => PoisonFont,
             _ => Look.panFont,
