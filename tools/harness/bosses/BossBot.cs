@@ -103,7 +103,13 @@ public sealed class BossBot(Game game, Random? sloppiness)
                 Swipe(bonus);
                 break;
             default:
-                UseProp(random.Next(3) switch { 0 => PropsEnum.ANY_HINT, 1 => PropsEnum.RE_LETTERS, _ => PropsEnum.RE_LAYOUT });
+                UseProp(random.Next(4) switch
+                {
+                    0 => PropsEnum.ANY_HINT,
+                    1 => PropsEnum.RE_LETTERS,
+                    2 => PropsEnum.POINT_HINT,
+                    _ => PropsEnum.RE_LAYOUT,
+                });
                 break;
         }
 
@@ -147,6 +153,23 @@ public sealed class BossBot(Game game, Random? sloppiness)
         {
             game.PressBack();
         }
+        else if (game.FightPicksCell())
+        {
+            PickCell();
+        }
+    }
+
+    /// <summary>Taps one of the cells that the pick-a-cell hint offers, or now and then thinks better of it.</summary>
+    private void PickCell()
+    {
+        var cells = game.FightHintCells();
+        if (cells.Count == 0 || sloppiness!.Next(4) == 0)
+        {
+            game.TapAt(game.FightPropPoint(PropsEnum.POINT_HINT));
+            return;
+        }
+
+        game.TapAt(cells[sloppiness.Next(cells.Count)]);
     }
 
     private void AnswerContinueOffer()

@@ -38,6 +38,13 @@ public static class BossSight
 
         public List<Vector2>? FightRoute(string word) => LevelSight.Route(game.FightTiles(), word.ToUpperInvariant());
 
+        /// <summary>The pick-a-cell hint waits for the player to choose a cell.</summary>
+        public bool FightPicksCell() => game.Read(static () => DailyBossManager.baseDailyBoss!.bossGameView.assignHintPropsFlag);
+
+        /// <summary>The screen points of the cells that a hint may still uncover.</summary>
+        public List<Vector2> FightHintCells() => game.Read(static () => DailyBossManager.baseDailyBoss!.GetAllCells()
+            .Where(cell => !cell.hasFind && !cell.willHint).Select(cell => cell.Node.ScreenRect.Center).ToList());
+
         /// <summary>The screen point of a prop button of the boss screen.</summary>
         public Vector2 FightPropPoint(PropsEnum prop) => game.Read(() => DailyBossManager.baseDailyBoss!.bossGameView.Node
             .GetAllInChildren<UIGameInItem>().Single(widget => widget.ItemData.id == (int)prop).Node.ScreenRect.Center);
