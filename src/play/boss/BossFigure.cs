@@ -12,13 +12,16 @@ internal static class BossFigure
         /// <param name="anchor">The bone where its ready effect shows and its attacks start.</param>
         /// <param name="readyEffect">A particle effect, made at scale 100, that shows while it is about to strike.</param>
         /// <param name="scale">Evens out the figures' sizes in the fight, beside the scale that the fight's screen gives all.</param>
-        public DailyBossSkeletonAnimator AddBossFigure(string name, string anchor, string readyEffect, float scale = 1)
+        /// <param name="bornPosition">Where a game screen puts it, if not where it puts the others.</param>
+        public DailyBossSkeletonAnimator AddBossFigure(
+            string name, string anchor, string readyEffect, float scale = 1, Vector2? bornPosition = null)
         {
             var skeleton = root.AddSkeleton("Bosses/" + name).Scaled(scale);
             skeleton.Node.AddChild(anchor).Add(new BoneFollower { Bone = anchor });
             return root.Add(new DailyBossSkeletonAnimator
             {
                 skeletonGraphic = skeleton,
+                BornPosition = bornPosition ?? DailyBossAnimationPlayer.StandardBornPosition,
                 DiePosition = DiePosition,
                 readyAttackEffectPrefab = new Template(readyEffect, effect => effect.WithParticles(readyEffect, scale: 100)),
             });

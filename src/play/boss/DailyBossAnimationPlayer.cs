@@ -21,8 +21,11 @@ public abstract class DailyBossAnimationPlayer : SkeletonAnimationPlayer
 
     public SkeletonGraphic skeletonAnim => Skeleton;
 
+    /// <summary>Where a game screen puts a figure, unless its template says otherwise.</summary>
+    public static readonly Vector2 StandardBornPosition = new(0, -200);
+
     /// <summary>Where a game screen puts the figure.</summary>
-    public Vector2 BornPosition { get; init; } = new(0, -200);
+    public Vector2 BornPosition { get; init; } = StandardBornPosition;
 
     /// <summary>Where the daily boss's win screen puts it to die.</summary>
     public Vector2 DiePosition { get; init; }

@@ -3,21 +3,15 @@ namespace Glyphvale;
 /// <summary>The templates of the frost pirate, his ice and the fire that thaws it. At scale 1 he is about 300 units wide and 370 high.</summary>
 internal static class Pirate
 {
+    private static readonly Vector2 FightPosition = new(0, -176);
+
     private const float FightScale = 1.08f;
 
     [Template("Prefab/Effect/UI/DailyBoss/Invisible_DailyBoss")]
     private static void Figure(Node root)
     {
         // Slight beside the other bosses: grown, and raised so that his boots clear the beam.
-        var skeleton = root.AddSkeleton("Bosses/Pirate").Scaled(FightScale);
-        skeleton.Node.AddChild("Mouth").Add(new BoneFollower { Bone = "mouth" });
-        root.Add(new DailyBossSkeletonAnimator
-        {
-            skeletonGraphic = skeleton,
-            BornPosition = new Vector2(0, -176),
-            DiePosition = new Vector2(0, -260),
-            readyAttackEffectPrefab = new Template("Frost", frost => frost.WithParticles("Bosses/PirateReady", scale: 100)),
-        });
+        root.AddBossFigure("Pirate", anchor: "mouth", readyEffect: "Bosses/PirateReady", FightScale, FightPosition);
     }
 
     [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss4_bingdan")]

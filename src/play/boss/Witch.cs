@@ -3,21 +3,15 @@ namespace Glyphvale;
 /// <summary>The templates of the witch, her venom and its antidote. At scale 1 she is about 345 units wide and 360 high.</summary>
 internal static class Witch
 {
+    private static readonly Vector2 FightPosition = new(0, -180);
+
     private const float FightScale = 1.12f;
 
     [Template("Prefab/Effect/UI/DailyBoss/Poison_DailyBoss")]
     private static void Figure(Node root)
     {
         // Slight beside the other bosses: grown, and raised so that her cauldron clears the beam.
-        var skeleton = root.AddSkeleton("Bosses/Witch").Scaled(FightScale);
-        skeleton.Node.AddChild("Mouth").Add(new BoneFollower { Bone = "mouth" });
-        root.Add(new DailyBossSkeletonAnimator
-        {
-            skeletonGraphic = skeleton,
-            BornPosition = new Vector2(0, -180),
-            DiePosition = new Vector2(0, -260),
-            readyAttackEffectPrefab = new Template("Froth", froth => froth.WithParticles("Bosses/WitchReady", scale: 100)),
-        });
+        root.AddBossFigure("Witch", anchor: "mouth", readyEffect: "Bosses/WitchReady", FightScale, FightPosition);
     }
 
     [Template("Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss3_duye_tuowei")]
