@@ -2,7 +2,6 @@ namespace Glyphvale;
 
 public sealed partial class UIBossGameView
 {
-    private const float SlideDistance = 240;
     private const float BeamY = 247;
     private const float BossFeetY = 290;
 
@@ -20,9 +19,6 @@ public sealed partial class UIBossGameView
         LayOutWordButtons();
         LayOutOverlays();
     }
-
-    private GameAnimation AddSlidingPart(string name, Direction offScreen) =>
-        Node.AddChild(name).Stretched().Add(new GameAnimation { toDirection = offScreen, distance = SlideDistance });
 
     /// <summary>The boss towers over the grid, its feet on the bar of its hit points.</summary>
     private void LayOutBoss()
@@ -44,7 +40,7 @@ public sealed partial class UIBossGameView
     /// <summary>The bar across the screen: the moves on its left, the boss's hit points along it, and the pause above.</summary>
     private GameAnimation LayOutStatus()
     {
-        var slide = AddSlidingPart("Status", Direction.Top);
+        var slide = Node.AddSlidingPart("Status", Direction.Top);
         var beam = slide.Node.AddImage(Kit.Piece("beam")).Named("HpBeam").Sized(768, 96).At(0, BeamY).Node;
         progressBar = DailyBossProgressBar.AddTo(beam, 410, 46).At(6, 0);
         slide.Node.AddImage("Hud/dial_rim").Named("MovesRim").At(-DialX, BeamY);
@@ -61,7 +57,7 @@ public sealed partial class UIBossGameView
 
     private GameAnimation LayOutLeftProps()
     {
-        var side = AddSlidingPart("LeftProps", Direction.Left);
+        var side = Node.AddSlidingPart("LeftProps", Direction.Left);
         resetWordLayoutPorps = UIGameInItem.AddTo(side.Node, "new_layout", badgeSide: 1).At(-300, -224);
         resetPanLayoutProps = UIGameInItem.AddTo(side.Node, "shuffle", badgeSide: 1).At(-320, -400);
         return side;
@@ -69,35 +65,23 @@ public sealed partial class UIBossGameView
 
     private GameAnimation LayOutRightProps()
     {
-        var side = AddSlidingPart("RightProps", Direction.Right);
+        var side = Node.AddSlidingPart("RightProps", Direction.Right);
         randomHintCellProps = UIGameInItem.AddTo(side.Node, "random_hint", badgeSide: -1).At(300, -224);
         assignHintCellProps = UIGameInItem.AddTo(side.Node, "cell_hint", badgeSide: -1, canCancel: true).At(320, -400);
         assignHintCellProps.Node.Add(new UIDepthControl { startEnable = false });
         return side;
     }
 
-    private void LayOutWordButtons()
-    {
-        bonusDisplay = BonusDisplay.AddTo(Node).At(-300, -590);
-        bonusDisplay.Node.Add(new GameAnimation { toDirection = Direction.Left, distance = SlideDistance });
-        m_DictionaryBtnObj = Node.AddRoundButton("Dictionary", "book", Hue.Offer).At(300, -590).Hidden().Node;
-
-        bonusWordFlyTxt = Node.AddLabel("", 60, Hue.Neutral).Named("BonusWord").Hidden();
-        bonusAddCoin = Node.AddChild("BonusCoins").Scaled(0).Lifted(Depths.Effect);
-        bonusAddCoin.AddIcon("coin", 36).At(-14, 24);
-        bonusAddCoin.AddHeadline("", 30).Named("Text").At(20, 24);
-    }
+    private void LayOutWordButtons() =>
+        (bonusDisplay, m_DictionaryBtnObj, bonusWordFlyTxt, bonusAddCoin) = Node.AddWordButtons(x: 300);
 
     private void LayOutOverlays()
     {
-        hintCover = Node.AddDim().Named("HintCover").Lifted(Common.MaskDepth).Hidden().Node;
-        hintCover.Require<Image>().Alpha = 0.62f;
-        hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, BeamY + 120);
+        hintCover = Node.AddHintCover(captionY: BeamY + 120);
 
         comboHitUI = ComboHitUI.AddTo(Node).At(0, 62).Lifted(Depths.Effect);
         LayOutDeveloperStrip();
-        maskingOperate = Node.AddChild("Blocker").Stretched().Lifted(Depths.Dialog - 1)
-            .Add(new Image { Color = Color.Clear, CatchesPointer = true, Enabled = false });
+        maskingOperate = Node.AddInputBlocker();
     }
 
     /// <summary>A row of small buttons under the pause button, for developers only.</summary>

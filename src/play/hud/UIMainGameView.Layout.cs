@@ -5,7 +5,6 @@ public sealed partial class UIMainGameView
     private const float PlateHeight = 104;
     private const float PlateY = -68;
     private const float GoalX = 242;
-    private const float SlideDistance = 240;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIMAINGAMEVIEW)]
     private void LayOut()
@@ -17,9 +16,6 @@ public sealed partial class UIMainGameView
         LayOutWordButtons();
         LayOutOverlays();
     }
-
-    private GameAnimation AddSlidingPart(string name, Direction offScreen) =>
-        Node.AddChild(name).Stretched().Add(new GameAnimation { toDirection = offScreen, distance = SlideDistance });
 
     private void LayOutBoard()
     {
@@ -33,7 +29,7 @@ public sealed partial class UIMainGameView
 
     private GameAnimation LayOutTopBar()
     {
-        var slide = AddSlidingPart("TopBar", Direction.Top);
+        var slide = Node.AddSlidingPart("TopBar", Direction.Top);
         slide.Node.AddBeam();
         var bar = slide.Node.AddChild("Displays").At(Anchor.Top, 0, 0);
         pauseBtn = bar.AddIconButton("Pause", "pause", size: 86).At(-334, PlateY - 1).Node;
@@ -83,7 +79,7 @@ public sealed partial class UIMainGameView
 
     private GameAnimation LayOutLeftProps()
     {
-        var side = AddSlidingPart("LeftProps", Direction.Left);
+        var side = Node.AddSlidingPart("LeftProps", Direction.Left);
         resetWordLayoutPorps = UIGameInItem.AddTo(side.Node, "new_layout", badgeSide: 1).At(-304, -218);
         resetPanLayoutProps = UIGameInItem.AddTo(side.Node, "shuffle", badgeSide: 1).At(-324, -400);
         (resetLayoutItemBtn, resetPanItemBtn) = (resetWordLayoutPorps.Node, resetPanLayoutProps.Node);
@@ -92,7 +88,7 @@ public sealed partial class UIMainGameView
 
     private GameAnimation LayOutRightProps()
     {
-        var side = AddSlidingPart("RightProps", Direction.Right);
+        var side = Node.AddSlidingPart("RightProps", Direction.Right);
         randomHintCellProps = UIGameInItem.AddTo(side.Node, "random_hint", badgeSide: -1).At(304, -218);
         assignHintCellProps = UIGameInItem.AddTo(side.Node, "cell_hint", badgeSide: -1, canCancel: true).At(324, -400);
         (randomHintItemBtn, assignHintItemBtn) = (randomHintCellProps.Node, assignHintCellProps.Node);
@@ -100,23 +96,12 @@ public sealed partial class UIMainGameView
         return side;
     }
 
-    private void LayOutWordButtons()
-    {
-        bonusDisplay = BonusDisplay.AddTo(Node).At(-304, -590);
-        bonusDisplay.Node.Add(new GameAnimation { toDirection = Direction.Left, distance = SlideDistance });
-        m_DictionaryBtnObj = Node.AddRoundButton("Dictionary", "book", Hue.Offer).At(304, -590).Hidden().Node;
-
-        BonusWordFlyTxt = Node.AddLabel("", 60, Hue.Neutral).Named("BonusWord").Hidden();
-        bonusAddCoin = Node.AddChild("BonusCoins").Scaled(0).Lifted(Depths.Effect);
-        bonusAddCoin.AddIcon("coin", 36).At(-14, 24);
-        bonusAddCoin.AddHeadline("", 30).Named("Text").At(20, 24);
-    }
+    private void LayOutWordButtons() =>
+        (bonusDisplay, m_DictionaryBtnObj, BonusWordFlyTxt, bonusAddCoin) = Node.AddWordButtons(x: 304);
 
     private void LayOutOverlays()
     {
-        hintCover = Node.AddDim().Named("HintCover").Lifted(Common.MaskDepth).Hidden().Node;
-        hintCover.Require<Image>().Alpha = 0.62f;
-        hintCover.AddLabel("", 38).FittedTo(700).Localized("hud_pick_cell").At(0, -100);
+        hintCover = Node.AddHintCover(captionY: -100);
 
         comboHitUI = ComboHitUI.AddTo(Node).At(0, 62).Lifted(Depths.Effect);
         levelGoal = LevelGoal.AddTo(Node).At(0, 150).Lifted(Depths.Effect);
@@ -126,7 +111,6 @@ public sealed partial class UIMainGameView
         gameWinAwardPanel = GameWinAward.AddTo(Node);
         gm = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();
 
-        maskingOperate = Node.AddChild("Blocker").Stretched().Lifted(Depths.Dialog - 1)
-            .Add(new Image { Color = Color.Clear, CatchesPointer = true, Enabled = false });
+        maskingOperate = Node.AddInputBlocker();
     }
 }
