@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Glyphvale.Standins;
 
 namespace Glyphvale.Desktop;
 
@@ -16,7 +17,7 @@ internal static class DesktopGame
         var stage = new Stage(new DesktopHost(folder.FullName), new Package(Package.DefaultFolder));
         try
         {
-            GameScene.Create(settings);
+            GameScene.Create(settings, StandinServices.Create(folder.FullName, settings));
             Run(window, stage, signals);
         }
         finally

@@ -18,7 +18,7 @@ public class PackagedFileTests : InstalledGameTest
         }
 
         var player = new Player(Host, new Stage(Host, package));
-        GameScene.Create(new GameSettings());
+        GameScene.Create(new GameSettings(), Standins.StandinServices.Create(Host.DataFolder, new GameSettings()));
         player.Wait(10);
         Assert.Contains(player.Texts(), text => text.Contains(message, StringComparison.Ordinal));
         player.Tap("Quit");

@@ -1,3 +1,5 @@
+using Glyphvale.Standins;
+
 namespace Glyphvale.Harness;
 
 /// <summary>The real game, headless, in a temporary data folder, and the player in front of it.</summary>
@@ -111,7 +113,11 @@ public sealed class Game : Player, IDisposable
     private void Launch()
     {
         domain = new GameDomain();
-        Arrange(static () => GameScene.Create(new GameSettings()));
+        Arrange(static () =>
+        {
+            var settings = new GameSettings();
+            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings));
+        });
         Step();
     }
 }

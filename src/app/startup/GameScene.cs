@@ -4,9 +4,10 @@ namespace Glyphvale;
 public static class GameScene
 {
     /// <summary>The entry for a host: puts the game on the current stage, where it starts with the first frame.</summary>
-    public static void Create(GameSettings settings)
+    public static void Create(GameSettings settings, GameServices services)
     {
         GameSettings.Current = settings;
+        GameServices.Current = services;
         Stage.Current.Templates.RegisterAll(typeof(GameScene).Assembly);
         GameManager.BeforeFirstScene();
         CreateScreenManager();

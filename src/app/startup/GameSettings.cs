@@ -13,4 +13,34 @@ public sealed record GameSettings
 
     /// <summary>The eight ASCII characters of the letter cipher's second key.</summary>
     public string ServerKey { get; init; } = "vale-key";
+
+    /// <summary>
+    /// The account server, which checks the version and logs in. Like every server address it is HTTPS, unless it is on this
+    /// machine. The default is served by the stand-ins.
+    /// </summary>
+    public string AccountServer { get; init; } = StandinAddresses.AccountServer;
+
+    /// <summary>The game server until the account server names another.</summary>
+    public string GameServer { get; init; } = StandinAddresses.GameServer;
+
+    /// <summary>The endpoint of the game's own event reports.</summary>
+    public string EventServer { get; init; } = StandinAddresses.EventServer;
+
+    /// <summary>The game's number at the account server.</summary>
+    public string AppId { get; init; } = "107";
+
+    /// <summary>Where the update notice sends the player.</summary>
+    public string AppLink { get; init; } = "market://details?id=com.glyphvale.client";
+
+    /// <summary>The terms of use on the web; with none, the settings say that nothing leaves this computer.</summary>
+    public string? TermsOfUseAddress { get; init; }
+
+    /// <summary>The privacy policy on the web; with none, as for the terms.</summary>
+    public string? PrivacyPolicyAddress { get; init; }
+
+    /// <summary>
+    /// Where the stand-in servers keep their accounts; by default a folder in the data folder. Data folders that name the
+    /// same one share its accounts, as two devices share a server.
+    /// </summary>
+    public string? StandinFolder { get; init; }
 }

@@ -1,0 +1,7 @@
+namespace Glyphvale;
+
+public enum RankType
+{
+    Global = 0,
+    Friend = 1,
+}

@@ -1,0 +1,27 @@
+namespace Glyphvale.Standins;
+
+/// <summary>
+/// The outside services of a machine with none: servers, social network, notifications and analytics that all live on this
+/// computer. Requests to real addresses still go out.
+/// </summary>
+public static class StandinServices
+{
+    public const string FolderName = "standins";
+
+    /// <param name="dataFolder">The game's data folder, where each stand-in keeps its files.</param>
+    public static GameServices Create(string dataFolder, GameSettings settings)
+    {
+        var folder = settings.StandinFolder ?? Path.Combine(dataFolder, FolderName);
+        Directory.CreateDirectory(folder);
+        var device = new StandinDevice(dataFolder);
+        return new GameServices
+        {
+            Network = new StandinNetwork(folder),
+            Device = device,
+            KeyStore = new OwnerOnlyKeyStore(dataFolder),
+            Social = new StandinSocialSdk(folder),
+            Notifications = new StandinNotifications(dataFolder),
+            Analytics = new AnalyticsLog(dataFolder),
+        };
+    }
+}
