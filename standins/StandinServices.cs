@@ -16,7 +16,9 @@ public static class StandinServices
         var device = new StandinDevice(dataFolder);
         return new GameServices
         {
-            Network = new StandinNetwork(folder),
+            Network = new StandinNetwork(
+            [
+            ]),
             Device = device,
             KeyStore = new OwnerOnlyKeyStore(dataFolder),
             Social = new StandinSocialSdk(folder),

@@ -1,20 +1,25 @@
-using System.Net;
 
 namespace Glyphvale.Standins;
 
-/// <summary>Sends a request for a stand-in address to the servers on this computer, and any other to the network.</summary>
-public sealed class StandinNetwork(string folder) : DelegatingHandler(new SocketsHttpHandler())
+/// <summary>Sends a request for a stand-in address to its server on this computer, and any other to the network.</summary>
+public sealed class StandinNetwork(IEnumerable<IStandinServer> servers) : DelegatingHandler(new SocketsHttpHandler())
 {
-    /// <summary>Where the stand-in servers keep their data.</summary>
-    public string Folder { get; } = folder;
+    private readonly Dictionary<string, IStandinServer> byHost =
+        servers.ToDictionary(server => server.Host, StringComparer.OrdinalIgnoreCase);
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
         request.RequestUri is { } address && StandinAddresses.IsStandin(address)
-            ? new HttpResponseMessage(HttpStatusCode.NotFound) { RequestMessage = request }
+            ? AnswerHere(address, request)
             : base.Send(request, cancellationToken);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
         request.RequestUri is { } address && StandinAddresses.IsStandin(address)
-            ? Task.FromResult(Send(request, cancellationToken))
+            ? Task.FromResult(AnswerHere(address, request))
             : base.SendAsync(request, cancellationToken);
+
+    /// <summary>An address of the stand-ins' domain that no server serves is as unknown as it would be on the internet.</summary>
+    private HttpResponseMessage AnswerHere(Uri address, HttpRequestMessage request) =>
+        byHost.TryGetValue(address.Host, out var server)
+            ? server.Answer(request)
+            : throw new HttpRequestException(HttpRequestError.NameResolutionError, $"No such host: {address.Host}");
 }
