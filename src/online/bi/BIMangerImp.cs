@@ -8,14 +8,14 @@ public sealed class BIMangerImp(NetManager netManager)
 {
     public const string LaunchStep = "Launch";
 
-    /// <summary>The renderer draws pictures of any size, the highest level of support for sizes that are no power of two.</summary>
+    /// <summary>The renderer draws pictures of any size: the highest level of support for sizes that are no power of 2.</summary>
     private const int FullNonPowerOfTwoSupport = 2;
 
     private readonly Dictionary<string, object?> extMapNew = [];
 
     /// <summary>Milliseconds since 1970-01-01 00:00 UTC on the host's clock.</summary>
-    public static long GetTimeStamp() =>
-        (long)Math.Round((Time.WallClock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalMilliseconds, MidpointRounding.AwayFromZero);
+    public static long GetTimeStamp() => (long)Math.Round(
+        (Time.WallClock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalMilliseconds, MidpointRounding.AwayFromZero);
 
     /// <summary>Writes to the console and the log while the debug switch is on; from any thread.</summary>
     public static void Dlog(string info)

@@ -21,7 +21,8 @@ public static class HttpResponse
         using var response = CreatePostHttpResponse(url, parameters, timeout, null, Encoding.UTF8, cancel.Token);
         return response is null
             ? null
-            : new Glyphvale.HttpResponse((int)response.StatusCode, response.ReasonPhrase ?? "", ReadReply(response, cancel.Token));
+            : new Glyphvale.HttpResponse(
+                (int)response.StatusCode, response.ReasonPhrase ?? "", ReadReply(response, cancel.Token));
     }
 
     /// <summary>The reply with its body unread, or null after an input-output error. The caller disposes it.</summary>
@@ -74,7 +75,8 @@ public static class HttpResponse
     public static bool MaySendTo(Uri address) =>
         IsSecure(address) || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 
-    private static bool IsSecure(Uri address) => string.Equals(address.Scheme, Uri.UriSchemeHttps, StringComparison.OrdinalIgnoreCase);
+    private static bool IsSecure(Uri address) =>
+        string.Equals(address.Scheme, Uri.UriSchemeHttps, StringComparison.OrdinalIgnoreCase);
 
     private static byte[] ReadReply(HttpResponseMessage response, CancellationToken cancel)
     {
