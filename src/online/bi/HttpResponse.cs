@@ -13,24 +13,22 @@ public static class HttpResponse
     public const int MaxReplyBytes = 64 * 1024;
 
     /// <summary>Posts a form as UTF-8; null when no reply came.</summary>
+    /// <param name="timeout">Milliseconds for the whole exchange, the reply's body too.</param>
     /// <exception cref="ArgumentException">The address is empty, or not one that the game may send to.</exception>
-    /// <exception cref="InvalidDataException">The reply is longer than <see cref="MaxReplyBytes"/>.</exception>
+    /// <exception cref="HttpRequestException">The reply is longer than <see cref="MaxReplyBytes"/>, or broken.</exception>
     public static Glyphvale.HttpResponse? sendPost(string url, IDictionary<string, string> parameters, int timeout)
     {
-        using var cancel = new CancellationTokenSource(timeout);
-        using var response = CreatePostHttpResponse(url, parameters, timeout, null, Encoding.UTF8, cancel.Token);
+        using var response = CreatePostHttpResponse(url, parameters, timeout, null, Encoding.UTF8);
         return response is null
             ? null
-            : new Glyphvale.HttpResponse(
-                (int)response.StatusCode, response.ReasonPhrase ?? "", ReadReply(response, cancel.Token));
+            : new Glyphvale.HttpResponse((int)response.StatusCode, response.ReasonPhrase ?? "", ReadReply(response));
     }
 
-    /// <summary>The reply with its body unread, or null after an input-output error. The caller disposes it.</summary>
-    /// <param name="timeout">Milliseconds, or null for none beyond <paramref name="cancel"/>.</param>
+    /// <summary>The reply, its body read whole, or null after an input-output error. The caller disposes it.</summary>
+    /// <param name="timeout">Milliseconds, or null for none.</param>
     /// <param name="userAgent">Null for <see cref="GameSettings.DefaultUserAgent"/>.</param>
     public static HttpResponseMessage? CreatePostHttpResponse(
-        string url, IDictionary<string, string>? parameters, int? timeout, string? userAgent, Encoding? requestEncoding,
-        CancellationToken cancel = default)
+        string url, IDictionary<string, string>? parameters, int? timeout, string? userAgent, Encoding? requestEncoding)
     {
         ArgumentException.ThrowIfNullOrEmpty(url);
         ArgumentNullException.ThrowIfNull(requestEncoding);
@@ -43,6 +41,7 @@ public static class HttpResponse
         using var client = new HttpClient(GameServices.Current.Network, disposeHandler: false)
         {
             Timeout = timeout is { } milliseconds ? TimeSpan.FromMilliseconds(milliseconds) : Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxReplyBytes,
         };
         using var request = new HttpRequestMessage(HttpMethod.Post, address)
         {
@@ -58,7 +57,7 @@ public static class HttpResponse
 
         try
         {
-            return client.Send(request, HttpCompletionOption.ResponseHeadersRead, cancel);
+            return client.Send(request, HttpCompletionOption.ResponseContentRead);
         }
         catch (IOException exception)
         {
@@ -78,23 +77,11 @@ public static class HttpResponse
     private static bool IsSecure(Uri address) =>
         string.Equals(address.Scheme, Uri.UriSchemeHttps, StringComparison.OrdinalIgnoreCase);
 
-    private static byte[] ReadReply(HttpResponseMessage response, CancellationToken cancel)
+    private static byte[] ReadReply(HttpResponseMessage response)
     {
-        // A blocking read ignores the token, so the time-out ends it by closing the reply.
-        using var stop = cancel.Register(response.Dispose);
-        using var body = response.Content.ReadAsStream(cancel);
+        using var body = response.Content.ReadAsStream();
         using var copy = new MemoryStream();
-        var buffer = new byte[8192];
-        int read;
-        while ((read = body.Read(buffer)) > 0)
-        {
-            copy.Write(buffer, 0, read);
-            if (copy.Length > MaxReplyBytes)
-            {
-                throw new InvalidDataException($"The event endpoint's reply is longer than {MaxReplyBytes} bytes.");
-            }
-        }
-
+        body.CopyTo(copy);
         return copy.ToArray();
     }
 }

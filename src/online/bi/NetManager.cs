@@ -9,6 +9,11 @@ namespace VeskBISDK;
 /// has records and ends when it is empty; the next record starts it again. So an idle client holds no thread, and a host
 /// that runs workers between frames is never blocked by one that waits.
 /// </summary>
+/// <remarks>
+/// A failed batch also ends the worker, and what is still queued waits for the next record or read-back. Otherwise, with no
+/// network and more than <see cref="Config.FileMaxLine"/> records to retry, each failure would refill the retry file, read it
+/// back at once and fail again, with no end.
+/// </remarks>
 public sealed class NetManager
 {
     public const string BatchField = "paramsList";
@@ -63,11 +68,7 @@ public sealed class NetManager
         }
         catch (InvalidOperationException exception)
         {
-            lock (queueLock)
-            {
-                isWorking = false;
-            }
-
+            Rest();
             BIMangerImp.Dlog("NetManager PushQueueHttps error:" + exception.Message);
         }
     }
@@ -76,7 +77,19 @@ public sealed class NetManager
     {
         while (TakeBatch() is { } batch)
         {
-            SendBatch(batch);
+            if (!SendBatch(batch))
+            {
+                Rest();
+                return;
+            }
+        }
+    }
+
+    private void Rest()
+    {
+        lock (queueLock)
+        {
+            isWorking = false;
         }
     }
 
@@ -102,21 +115,26 @@ public sealed class NetManager
         }
     }
 
-    private void SendBatch(List<SampleParam> batch)
+    /// <returns>Whether the endpoint accepted the batch.</returns>
+    private bool SendBatch(List<SampleParam> batch)
     {
         try
         {
             var recordTexts = batch.Select(sample => sample.ToRecordText()).ToList();
             var status = Post(BatchText(recordTexts));
-            if (status is not (>= 200 and <= 399))
+            if (status is >= 200 and <= 399)
             {
-                KeepForRetry(recordTexts, status);
+                return true;
             }
+
+            KeepForRetry(recordTexts, status);
         }
         catch (Exception exception)
         {
             BIMangerImp.Dlog("NetManager WorkThreadQueueList error:" + exception.Message);
         }
+
+        return false;
     }
 
     /// <summary>A JSON array of the record texts, each one a JSON string.</summary>

@@ -7,6 +7,7 @@ namespace Glyphvale.Tests;
 public sealed class EventClientTests : GameTest
 {
     private const int ShortTimeOut = 300;
+    private const int NormalTimeOut = 5000;
 
     private readonly LoopbackServer server = new();
     private readonly BIManager bi;
@@ -18,7 +19,6 @@ public sealed class EventClientTests : GameTest
         {
             Network = new SocketsHttpHandler(),
         };
-        Config.timeOut = ShortTimeOut;
         bi = BIManager.getInstance();
         bi.initBi("107", "GooglePlay", isDebug: false);
     }
@@ -104,6 +104,7 @@ public sealed class EventClientTests : GameTest
     [InlineData("refused", NetManager.NoReply)]
     [InlineData("silent", NetManager.NoReply)]
     [InlineData("garbage", NetManager.NoReply)]
+    [InlineData("oversized", NetManager.NoReply)]
     [InlineData("not HTTPS", NetManager.NoReply)]
     [InlineData("HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\n\r\n", 503)]
     public void A_failed_batch_waits_in_the_retry_file_until_the_next_tick_of_the_timer(string failure, int status)
@@ -115,8 +116,7 @@ public sealed class EventClientTests : GameTest
 
         Assert.Equal([(1, status), (1, status)], RetryLines.Select(line => Tries(new SampleParam(line))));
 
-        UseServer(server.Address);
-        server.Reply = LoopbackServer.Ok;
+        Recover();
         Host.Clock.LocalNow += TimeSpan.FromMilliseconds(Config.FileHeartTime);
         Assert.Empty(RetryLines);
         Host.RunWorkers();
@@ -159,6 +159,24 @@ public sealed class EventClientTests : GameTest
 
         Assert.Empty(RetryLines);
         Assert.Equal(101, server.Requests.Sum(request => Records(request).Count));
+    }
+
+    [Fact]
+    public void With_the_endpoint_failing_a_long_retry_file_costs_one_request_a_read_back_and_loses_nothing()
+    {
+        File.WriteAllLines(Config.FilePath, Enumerable.Range(0, 150).Select(i => Line("Step" + i)));
+        Fail("HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n");
+
+        RetryFile.readTextFile();
+        Host.RunWorkers();
+        Assert.Single(server.Requests);
+        Assert.Equal(10, RetryLines.Length);
+
+        Recover();
+        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(Config.FileHeartTime);
+        Host.RunWorkers();
+
+        Assert.Equal(150, server.Requests.Skip(1).Sum(request => Records(request).Count));
     }
 
     [Fact]
@@ -208,13 +226,21 @@ public sealed class EventClientTests : GameTest
 
     private static Dictionary<string, object?> Fields() => [];
 
-    private static string Line(string step) => new SampleParam(step, Fields(), Fields()).ToRecordText();
+    private static string Line(string step) =>
+        new SampleParam(step, Fields(), new Dictionary<string, object?> { ["retryNum"] = 0 }).ToRecordText();
 
     /// <summary>The order of the keys is not significant.</summary>
     private static void AssertJson(string expected, JsonNode actual) =>
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), actual), actual.ToJsonString());
 
     private static void UseServer(string address) => GameSettings.Current = new GameSettings { EventServer = address };
+
+    private void Recover()
+    {
+        UseServer(server.Address);
+        server.Reply = LoopbackServer.Ok;
+        Config.timeOut = NormalTimeOut;
+    }
 
     private void Fail(string failure)
     {
@@ -224,7 +250,11 @@ public sealed class EventClientTests : GameTest
                 UseServer(LoopbackServer.ClosedAddress());
                 break;
             case "silent":
+                Config.timeOut = ShortTimeOut;
                 server.Reply = null;
+                break;
+            case "oversized":
+                server.Reply = LoopbackServer.Ok.Replace("Content-Length: 2", "Content-Length: 70002") + new string('x', 70_000);
                 break;
             case "garbage":
                 server.Reply = "not a reply at all\r\n\r\n";
