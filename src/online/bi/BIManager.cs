@@ -14,7 +14,7 @@ public sealed class BIManager
 
     private BIManager()
     {
-        m_textFileMgr = new TextFileManager(netManager.RetryFile, Time.WallClock);
+        m_textFileMgr = new TextFileManager(netManager, Time.WallClock);
         imp = new BIMangerImp(netManager);
     }
 

@@ -10,9 +10,9 @@ namespace VeskBISDK;
 /// that runs workers between frames is never blocked by one that waits.
 /// </summary>
 /// <remarks>
-/// A failed batch also ends the worker, and what is still queued waits for the next record or read-back. Otherwise, with no
-/// network and more than <see cref="Config.FileMaxLine"/> records to retry, each failure would refill the retry file, read it
-/// back at once and fail again, with no end.
+/// A failed batch also ends the worker, and what is still queued waits for the next record or tick of the retry timer.
+/// Otherwise, with no network and more than <see cref="Config.FileMaxLine"/> records to retry, each failure would refill the
+/// retry file, read it back at once and fail again, with no end.
 /// </remarks>
 public sealed class NetManager
 {
@@ -42,6 +42,22 @@ public sealed class NetManager
         {
             m_SampleQueue.Enqueue(sample);
             startsWorker = !isWorking && !m_bClose;
+            isWorking |= startsWorker;
+        }
+
+        if (startsWorker)
+        {
+            StartWorker();
+        }
+    }
+
+    /// <summary>Starts the worker again if records wait after a failure; the retry timer calls it at each tick.</summary>
+    public void Resume()
+    {
+        bool startsWorker;
+        lock (queueLock)
+        {
+            startsWorker = !isWorking && !m_bClose && m_SampleQueue.Count > 0;
             isWorking |= startsWorker;
         }
 

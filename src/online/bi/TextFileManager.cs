@@ -1,17 +1,17 @@
 namespace VeskBISDK;
 
 /// <summary>
-/// Reads the retry file back into the queue every <see cref="Config.FileHeartTime"/> milliseconds, on a timer of the host's
-/// clock: a pool thread in play, the virtual clock's own steps in a test.
+/// Reads the retry file back into the queue every <see cref="Config.FileHeartTime"/> milliseconds, and wakes the sender for
+/// what waits, on a timer of the host's clock: a pool thread in play, the virtual clock's own steps in a test.
 /// </summary>
 public sealed class TextFileManager : IDisposable
 {
-    private readonly TextFile textFile;
+    private readonly NetManager netManager;
     private readonly ITimer m_ThreadTimer;
 
-    public TextFileManager(TextFile textFile, TimeProvider clock)
+    public TextFileManager(NetManager netManager, TimeProvider clock)
     {
-        this.textFile = textFile;
+        this.netManager = netManager;
         var heartbeat = TimeSpan.FromMilliseconds(Config.FileHeartTime);
         m_ThreadTimer = clock.CreateTimer(static manager => ((TextFileManager)manager!).TimeThread(), this, heartbeat, heartbeat);
     }
@@ -25,8 +25,10 @@ public sealed class TextFileManager : IDisposable
         {
             if (Config.FilePath.Length > 0)
             {
-                textFile.readTextFile();
+                netManager.RetryFile.readTextFile();
             }
+
+            netManager.Resume();
         }
         catch (Exception exception)
         {
