@@ -18,6 +18,7 @@ public static class StandinServices
         {
             Network = new StandinNetwork(
             [
+                new StandinEventServer(folder),
             ]),
             Device = device,
             KeyStore = new OwnerOnlyKeyStore(dataFolder),

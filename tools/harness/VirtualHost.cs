@@ -64,7 +64,11 @@ public sealed class VirtualHost(int seed = 1) : IHost, IDisposable
     }
 
     /// <summary>Drops the unfinished work of a process that has ended.</summary>
-    public void EndProcess() => workers.Clear();
+    public void EndProcess()
+    {
+        workers.Clear();
+        Clock.CancelTimers();
+    }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

@@ -43,4 +43,7 @@ public sealed record GameSettings
     /// same one share its accounts, as two devices share a server.
     /// </summary>
     public string? StandinFolder { get; init; }
+
+    /// <summary>The browser that the event client says it is, as the event endpoint expects one.</summary>
+    public string DefaultUserAgent { get; init; } = "Mozilla/5.0 (compatible; Glyphvale event client)";
 }
