@@ -20,7 +20,7 @@ public static class StandinServices
             [
             ]),
             Device = device,
-            KeyStore = new OwnerOnlyKeyStore(dataFolder),
+            KeyStore = OperatingSystem.IsWindows() ? new DpapiKeyStore(dataFolder) : new OwnerOnlyKeyStore(dataFolder),
             Social = new StandinSocialSdk(folder),
             Notifications = new StandinNotifications(dataFolder),
             Analytics = new AnalyticsLog(dataFolder),
