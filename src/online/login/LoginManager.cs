@@ -63,8 +63,8 @@ public static class LoginManager
 
         void OnLogin(bool success)
         {
-        if (success)
-        {
+            if (success)
+            {
                 PacakgeUserId();
             }
 

@@ -36,6 +36,6 @@ public sealed partial class UISelectDataSource
     {
         var figure = column.AddColumn(ChoiceWidth - 32, 0).Named(name);
         figure.AddCaption("", 22).FittedTo(ChoiceWidth - 32).Localized(key);
-        return figure.AddHeadline("", 44).Named("Value");
+        return figure.AddHeadline("", 44).FittedTo(ChoiceWidth - 32).Named("Value");
     }
 }
