@@ -1,0 +1,149 @@
+namespace Glyphvale.Tests;
+
+/// <summary>
+/// Progress that travels between two computers through a social sign-in, and that survives every order of signing in,
+/// signing out, failing and restarting. The two computers share one stand-in folder, as two devices share the servers.
+/// </summary>
+public sealed class SocialLoginJourneys : IDisposable
+{
+    private readonly DirectoryInfo servers = Directory.CreateTempSubdirectory("glyphvale-servers-");
+
+    private GameOptions Shared => new(StandinFolder: servers.FullName);
+
+    [Fact]
+    public void A_first_sign_in_uploads_the_progress_and_the_second_computer_takes_it_from_the_server()
+    {
+        using (var first = Game.Start(new VirtualHost(), Shared, level: 24))
+        {
+            SignIn(first, "Maple", isNew: true);
+            Assert.False(first.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+            Assert.Equal("Level 24", LevelAtHome(first));
+        }
+
+        using var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 6);
+        SignIn(second, "Maple", isNew: false);
+        second.WaitUntil(() => second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        Assert.Equal(("6", "24"), (second.TextOf("Local/Level/Value"), second.TextOf("Server/Level/Value")));
+
+        second.PressBack();
+        Assert.True(second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        second.Tap("Server/Keep");
+
+        Assert.Equal("Level 24", LevelAtHome(second));
+        second.Restart();
+        Assert.Equal("Level 24", LevelAtHome(second));
+        Assert.Equal("Sign Out", SettingsAccountButton(second));
+    }
+
+    [Fact]
+    public void Keeping_this_computers_progress_replaces_the_servers_and_the_first_computer_takes_it_at_its_next_start()
+    {
+        using var first = Game.Start(new VirtualHost(), Shared, level: 12);
+        SignIn(first, "Rowan", isNew: true);
+        first.Close();
+
+        using (var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 31))
+        {
+            SignIn(second, "Rowan", isNew: false);
+            second.WaitUntil(() => second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+            second.Tap("Local/Keep");
+            Assert.Equal("Level 31", LevelAtHome(second));
+            Assert.False(second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        }
+
+        first.KillAndRestart();
+        Assert.Equal("Level 31", LevelAtHome(first));
+    }
+
+    [Fact]
+    public void Signing_out_cancelling_and_closing_during_the_choice_each_leave_the_guest_with_their_progress()
+    {
+        using (var other = Game.Start(new VirtualHost(seed: 2), Shared, level: 40))
+        {
+            SignIn(other, "Hazel", isNew: true);
+        }
+
+        using var game = Game.Start(new VirtualHost(), Shared, level: 15);
+
+        // A cancelled sign-in is a failed one: the alert, and the guest as before.
+        OpenSettings(game);
+        game.Tap("Login");
+        game.WaitFor("NewName");
+        game.Tap("Close");
+        game.WaitFor("We couldn't sign you in. Please try again.");
+        game.Tap("Close");
+        game.Restart();
+        Assert.Equal(("Level 15", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
+
+        // The game is closed while the player is still choosing: neither copy was taken.
+        SignIn(game, "Hazel", isNew: false);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        game.KillAndRestart();
+        Assert.Equal(("Level 15", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
+
+        // Signed in with the server's copy, then out again: back to the guest's own progress, under no account of Hazel's.
+        SignIn(game, "Hazel", isNew: false);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        game.Tap("Server/Keep");
+        Assert.Equal("Level 40", LevelAtHome(game));
+        var hazel = game.Read(static () => LoginManager.LoginData.UserId);
+        SignOut(game);
+        Assert.Equal(("Level 15", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
+        game.Restart();
+        Assert.Equal("Level 15", LevelAtHome(game));
+        Assert.NotEqual(hazel, game.Read(static () => LoginManager.LoginData.UserId));
+
+        // And in again: the server still holds Hazel's progress.
+        SignIn(game, "Hazel", isNew: false);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        Assert.Equal("40", game.TextOf("Server/Level/Value"));
+    }
+
+    public void Dispose() => servers.Delete(recursive: true);
+
+    private static void SignIn(Game game, string profile, bool isNew)
+    {
+        OpenSettings(game);
+        game.Tap("Login");
+        game.WaitFor("NewName");
+        if (isNew)
+        {
+            game.Tap("NewName");
+            game.Type(profile);
+            game.Tap("Create");
+        }
+
+        game.Tap(profile);
+        game.WaitUntil(() => !game.Shows(UIModuleEnum.UINETWORK_WAITING) && !game.Shows("Standin/UISocialLogin"));
+    }
+
+    private static void SignOut(Game game)
+    {
+        OpenSettings(game);
+        game.Tap("Logout");
+        game.Tap("Confirm");
+        game.WaitFor("Login");
+        game.Tap("Close");
+    }
+
+    private static void OpenSettings(Game game)
+    {
+        game.WaitUntil(() => game.CanTap("Settings"));
+        game.Tap("Settings");
+        game.WaitUntil(() => game.CanTap("Music"));
+    }
+
+    private static string SettingsAccountButton(Game game)
+    {
+        OpenSettings(game);
+        var label = game.CanTap("Logout") ? "Sign Out" : "Sign In";
+        game.Tap("Close");
+        return label;
+    }
+
+    private static string LevelAtHome(Game game)
+    {
+        game.WaitUntil(() => game.CanTap("Play") && !game.Shows(UIModuleEnum.UINETWORK_WAITING));
+        return game.TextOf("PlayLevel");
+    }
+}
