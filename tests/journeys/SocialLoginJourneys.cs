@@ -13,17 +13,24 @@ public sealed class SocialLoginJourneys : IDisposable
     [Fact]
     public void A_first_sign_in_uploads_the_progress_and_the_second_computer_takes_it_from_the_server()
     {
+        int serverAchievements;
         using (var first = Game.Start(new VirtualHost(), Shared, level: 24))
         {
+            serverAchievements = first.Read(static () => GameData.Current.PlayerData.AchievementTaskStatus.Count);
             SignIn(first, "Maple", isNew: true);
             Assert.False(first.Shows(UIModuleEnum.UISELECT_DATASOURCE));
             Assert.Equal("Level 24", LevelAtHome(first));
         }
 
-        using var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 6);
+        // Here only the achievements that are waiting for their award or past it count; of the server's copy, all.
+        using var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 6, prepare: static () =>
+            GameData.Current.PlayerData.AchievementTaskStatus = new() { ["401"] = 1, ["402"] = 2, ["403"] = 3 });
         SignIn(second, "Maple", isNew: false);
         second.WaitUntil(() => second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
-        Assert.Equal(("6", "24"), (second.TextOf("Local/Level/Value"), second.TextOf("Server/Level/Value")));
+        Assert.Equal(
+            ("6", "2", "24", $"{serverAchievements}"),
+            (second.TextOf("Local/Level/Value"), second.TextOf("Local/Achievements/Value"),
+                second.TextOf("Server/Level/Value"), second.TextOf("Server/Achievements/Value")));
 
         second.PressBack();
         Assert.True(second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
