@@ -45,6 +45,9 @@ public sealed class Game : Player, IDisposable
         return new Game(host, options);
     }
 
+    /// <summary>Starts the game with its account, game and event servers all at one address, such as a test's own server.</summary>
+    public static Game Start(VirtualHost host, string servers) => new(host, new GameOptions(Servers: servers));
+
     /// <summary>Looks something up in the packaged tables, before there is a game to ask.</summary>
     public static T ReadTables<T>(Func<T> read)
     {
@@ -67,6 +70,10 @@ public sealed class Game : Player, IDisposable
         Stage.MakeCurrent();
         domain.Invoke(arrange);
     }
+
+    /// <summary>Turns the machine's way to the internet on or off; the stand-in servers follow it.</summary>
+    public void SetOnline(bool isOnline) =>
+        Arrange(() => VirtualDevice.Of(GameServices.Current).IsOnline = isOnline);
 
     public void SetFocus(bool hasFocus)
     {
@@ -129,7 +136,8 @@ public sealed class Game : Player, IDisposable
     private void Launch()
     {
         domain = new GameDomain();
-        var (standinFolder, terms, privacy) = (options.StandinFolder, options.TermsOfUseAddress, options.PrivacyPolicyAddress);
+        var (servers, standinFolder) = (options.Servers, options.StandinFolder);
+        var (terms, privacy) = (options.TermsOfUseAddress, options.PrivacyPolicyAddress);
         Arrange(() =>
         {
             var settings = new GameSettings
@@ -138,7 +146,13 @@ public sealed class Game : Player, IDisposable
                 TermsOfUseAddress = terms,
                 PrivacyPolicyAddress = privacy,
             };
-            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings));
+            if (servers is not null)
+            {
+                settings = settings with { AccountServer = servers, GameServer = servers, EventServer = servers };
+            }
+
+            var device = VirtualDevice.For(Platform.DataFolder);
+            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings, device));
         });
         Step();
     }
