@@ -6,6 +6,8 @@ namespace Glyphvale.Tests;
 /// </summary>
 public sealed class SocialLoginJourneys : IDisposable
 {
+    private const string SignInFailed = "We couldn't sign you in. Please try again.";
+
     private readonly DirectoryInfo servers = Directory.CreateTempSubdirectory("glyphvale-servers-");
 
     private GameOptions Shared => new(StandinFolder: servers.FullName);
@@ -14,7 +16,7 @@ public sealed class SocialLoginJourneys : IDisposable
     public void A_first_sign_in_uploads_the_progress_and_the_second_computer_takes_it_from_the_server()
     {
         int serverAchievements;
-        using (var first = Game.Start(new VirtualHost(), Shared, level: 24))
+        using (var first = Game.Start(new VirtualHost(), Shared, level: 24, prepare: Played(24)))
         {
             serverAchievements = first.Read(static () => GameData.Current.PlayerData.AchievementTaskStatus.Count);
             SignIn(first, "Maple", isNew: true);
@@ -23,8 +25,11 @@ public sealed class SocialLoginJourneys : IDisposable
         }
 
         // Here only the achievements that are waiting for their award or past it count; of the server's copy, all.
-        using var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 6, prepare: static () =>
-            GameData.Current.PlayerData.AchievementTaskStatus = new() { ["401"] = 1, ["402"] = 2, ["403"] = 3 });
+        using var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 6, prepare: () =>
+        {
+            Played(6)();
+            GameData.Current.PlayerData.AchievementTaskStatus = new() { ["401"] = 1, ["402"] = 2, ["403"] = 3 };
+        });
         SignIn(second, "Maple", isNew: false);
         second.WaitUntil(() => second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
         Assert.Equal(
@@ -45,11 +50,11 @@ public sealed class SocialLoginJourneys : IDisposable
     [Fact]
     public void Keeping_this_computers_progress_replaces_the_servers_and_the_first_computer_takes_it_at_its_next_start()
     {
-        using var first = Game.Start(new VirtualHost(), Shared, level: 12);
+        using var first = Game.Start(new VirtualHost(), Shared, level: 12, prepare: Played(12));
         SignIn(first, "Rowan", isNew: true);
         first.Close();
 
-        using (var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 31))
+        using (var second = Game.Start(new VirtualHost(seed: 2), Shared, level: 31, prepare: Played(31)))
         {
             SignIn(second, "Rowan", isNew: false);
             second.WaitUntil(() => second.Shows(UIModuleEnum.UISELECT_DATASOURCE));
@@ -65,19 +70,19 @@ public sealed class SocialLoginJourneys : IDisposable
     [Fact]
     public void Signing_out_cancelling_and_closing_during_the_choice_each_leave_the_guest_with_their_progress()
     {
-        using (var other = Game.Start(new VirtualHost(seed: 2), Shared, level: 40))
+        using (var other = Game.Start(new VirtualHost(seed: 2), Shared, level: 40, prepare: Played(40)))
         {
             SignIn(other, "Hazel", isNew: true);
         }
 
-        using var game = Game.Start(new VirtualHost(), Shared, level: 15);
+        using var game = Game.Start(new VirtualHost(), Shared, level: 15, prepare: Played(15));
 
         // A cancelled sign-in is a failed one: the alert, and the guest as before.
         OpenSettings(game);
         game.Tap("Login");
         game.WaitFor("NewName");
         game.Tap("Close");
-        game.WaitFor("We couldn't sign you in. Please try again.");
+        game.WaitFor(SignInFailed);
         game.Tap("Close");
         game.Restart();
         Assert.Equal(("Level 15", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
@@ -108,6 +113,15 @@ public sealed class SocialLoginJourneys : IDisposable
 
     public void Dispose() => servers.Delete(recursive: true);
 
+    /// <summary>A player at this level has a record of each level before it, and of this one, which they have entered.</summary>
+    private static Action Played(int level) => () =>
+    {
+        for (var played = 1; played <= level; played++)
+        {
+            DataManager.GetLevelInfoByLevel(played).star = played < level ? 3 : 0;
+        }
+    };
+
     private static void SignIn(Game game, string profile, bool isNew)
     {
         OpenSettings(game);
@@ -121,8 +135,13 @@ public sealed class SocialLoginJourneys : IDisposable
         }
 
         game.Tap(profile);
-        game.WaitUntil(() => !game.Shows(UIModuleEnum.UINETWORK_WAITING) && !game.Shows("Standin/UISocialLogin"));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE) || game.Sees(SignInFailed) || IsSettled(game));
     }
+
+    /// <summary>The sign-in went through without a question: the account plays on with the progress that it has.</summary>
+    private static bool IsSettled(Game game) =>
+        !game.Shows(UIModuleEnum.UINETWORK_WAITING)
+        && game.Read(static () => LoginManager.IsFacebookLogin() && LoginManager.IsDataSourceSelected);
 
     private static void SignOut(Game game)
     {
