@@ -111,6 +111,33 @@ public sealed class SocialLoginJourneys : IDisposable
         Assert.Equal("40", game.TextOf("Server/Level/Value"));
     }
 
+    /// <summary>Keeping this computer's copy holds only once the server has it; until then the guest's progress is the guest's.</summary>
+    [Fact]
+    public void Keeping_this_computers_progress_while_the_servers_are_out_of_reach_undoes_the_sign_in()
+    {
+        using (var other = Game.Start(new VirtualHost(seed: 2), Shared, level: 30, prepare: Played(30)))
+        {
+            SignIn(other, "Willow", isNew: true);
+        }
+
+        using var game = Game.Start(new VirtualHost(), Shared, level: 9, prepare: Played(9));
+        SignIn(game, "Willow", isNew: false);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        game.SetOnline(false);
+        game.Host.ExpectError("Request Finished with Error");
+        game.Tap("Local/Keep");
+        game.WaitFor(SignInFailed);
+        game.Tap("Close");
+        game.SetOnline(true);
+
+        Assert.Equal(("Level 9", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
+        game.Restart();
+        Assert.Equal(("Level 9", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
+        SignIn(game, "Willow", isNew: false);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        Assert.Equal("30", game.TextOf("Server/Level/Value"));
+    }
+
     public void Dispose() => servers.Delete(recursive: true);
 
     /// <summary>A player at this level has a record of each level before it, and of this one, which they have entered.</summary>
