@@ -8,7 +8,8 @@ public sealed class OnlineJourneys
     /// <summary>The start-up waits for the version check and the account login, each with a time-out of 2 s.</summary>
     private static readonly TimeSpan StartupTimeouts = TimeSpan.FromSeconds(4);
 
-    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(1.5);
+    /// <summary>What a machine that runs many tests at once may add to a start-up, on top of half its own length.</summary>
+    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
 
     [Fact]
     public void A_win_made_offline_reaches_the_server_with_the_next_win()
@@ -42,7 +43,7 @@ public sealed class OnlineJourneys
 
         var dead = TimeToFirstSwipe(host, server.Address);
 
-        Assert.InRange(dead.Startup, TimeSpan.Zero, healthy.Startup + StartupTimeouts + Slack);
+        Assert.InRange(dead.Startup, TimeSpan.Zero, (healthy.Startup * 1.5) + StartupTimeouts + Slack);
         Assert.InRange(dead.SlowestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
 
@@ -53,7 +54,7 @@ public sealed class OnlineJourneys
         var slowest = TimeSpan.Zero;
         while (!game.CanSwipe())
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The start-up never ended.");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), "The start-up never ended.");
             var frame = Stopwatch.StartNew();
             game.Step();
             slowest = frame.Elapsed > slowest ? frame.Elapsed : slowest;

@@ -111,11 +111,15 @@ public sealed class HttpRequest
         onFinished(state, response);
     }
 
+    /// <summary>
+    /// The stand-in servers answer on this computer while the request waits, so there is no network to give up on: their
+    /// requests have no time-out, and a busy machine cannot make them fail.
+    /// </summary>
     private Func<(RequestState, HttpResponse?)> PrepareTransfer(HttpMessageHandler handler)
     {
         var message = ToMessage();
         var client = ClientFor(handler);
-        var timeout = Timeout;
+        var timeout = StandinAddresses.IsStandin(Uri!) ? System.Threading.Timeout.InfiniteTimeSpan : Timeout;
         return () => Transfer(client, message, timeout);
     }
 

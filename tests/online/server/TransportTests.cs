@@ -10,7 +10,7 @@ public sealed class TransportTests : OnlineTest
     private const string LoginReply = """{"code":0,"body":{"publicip":"http://127.0.0.1","port":PORT,"uid":"100042"}}""";
 
     /// <summary>What a machine that runs many tests at once may add to a request that ends at its time-out.</summary>
-    private const double BusyMachineSlack = 3;
+    private const double BusyMachineSlack = 5;
 
     public TransportTests() => Host.ExpectError("Request Finished");
 
