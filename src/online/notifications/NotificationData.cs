@@ -7,5 +7,12 @@ public static class NotificationData
 {
     public static JsonArray? RemoteNotices { get; private set; }
 
-    public static void Parse(JsonArray notices) => RemoteNotices = (JsonArray)notices.DeepClone();
+    /// <summary>An empty list changes nothing.</summary>
+    public static void Parse(JsonArray notices)
+    {
+        if (notices.Count > 0)
+        {
+            RemoteNotices = (JsonArray)notices.DeepClone();
+        }
+    }
 }
