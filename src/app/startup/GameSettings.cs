@@ -43,4 +43,7 @@ public sealed record GameSettings
     /// same one share its accounts, as two devices share a server.
     /// </summary>
     public string? StandinFolder { get; init; }
+
+    /// <summary>The game's ids at the outside analytics services.</summary>
+    public AnalyticsSettings Analytics { get; init; } = new();
 }
