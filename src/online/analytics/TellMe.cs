@@ -26,13 +26,13 @@ public static class TellMe
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
-    public static void OnEvent(string actionId, IReadOnlyDictionary<string, object>? parameters)
+    public static void OnEvent(string actionId, Dictionary<string, object>? parameters)
     {
         HttpMsgManager.TrackEvent([EventRecord(actionId, parameters)]);
         Record(GameAnalytics, "event", ("name", actionId), ("parameters", parameters));
     }
 
-    public static void OnEventWithLabel(string actionId, string label, IReadOnlyDictionary<string, object>? parameters)
+    public static void OnEventWithLabel(string actionId, string label, Dictionary<string, object>? parameters)
     {
         var record = new JsonObject { ["key"] = actionId };
         AddUnlessEmpty(record, "action", label);
@@ -69,7 +69,7 @@ public static class TellMe
 
     /// <summary>Coins that the player was given.</summary>
     public static void OnReward(
-        string eventName, string reason, int virtualCurrencyAmount, IReadOnlyDictionary<string, object>? parameters)
+        string eventName, string reason, int virtualCurrencyAmount, Dictionary<string, object>? parameters)
     {
         SendCoinEvent(eventName, reason, -virtualCurrencyAmount, parameters);
         Record(GameAnalytics, "reward", ("amount", virtualCurrencyAmount), ("reason", reason));
@@ -78,7 +78,7 @@ public static class TellMe
 
     /// <summary>Coins that the player spent on something.</summary>
     public static void OnPurchase(
-        string itemName, int itemNumber, int priceInVirtualCurrency, IReadOnlyDictionary<string, object>? parameters)
+        string itemName, int itemNumber, int priceInVirtualCurrency, Dictionary<string, object>? parameters)
     {
         SendCoinEvent(PurchaseAction, itemName, priceInVirtualCurrency, parameters);
         Record(GameAnalytics, "item purchase", ("item", itemName), ("number", itemNumber), ("price", priceInVirtualCurrency));
@@ -112,7 +112,7 @@ public static class TellMe
     }
 
     /// <param name="costCoins">Spent, after the fact; negative for coins that were given.</param>
-    public static void SendCoinEvent(string action, string reason, int costCoins, IReadOnlyDictionary<string, object>? parameters)
+    public static void SendCoinEvent(string action, string reason, int costCoins, Dictionary<string, object>? parameters)
     {
         var coins = GameData.Current.UserData.coin;
         var detail = new JsonObject
@@ -177,7 +177,7 @@ public static class TellMe
     /// The keys and values in three lists of one length. A value that is no number is dropped, and the slots behind it move
     /// up, so the lists may end in empty slots.
     /// </summary>
-    private static JsonObject EventRecord(string actionId, IReadOnlyDictionary<string, object>? parameters)
+    private static JsonObject EventRecord(string actionId, Dictionary<string, object>? parameters)
     {
         var record = new JsonObject { ["actionId"] = actionId };
         if (parameters is not { Count: > 0 })

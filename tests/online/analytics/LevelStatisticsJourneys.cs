@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Glyphvale.Standins;
 
@@ -7,9 +8,10 @@ namespace Glyphvale.Tests;
 public sealed class LevelStatisticsJourneys
 {
     private const int PlainLevel = 10;
+    private const string LabelledOpcode = "11009 ";
 
     [Fact]
-    public void A_first_win_reports_the_entry_then_the_mission_and_then_the_level_summary()
+    public void A_first_win_reports_the_entry_the_mission_the_level_summary_and_the_pass_rates()
     {
         using var game = Game.Start(PlainLevel);
         game.EnterLevel();
@@ -23,6 +25,14 @@ public sealed class LevelStatisticsJourneys
             "^关卡_10 积分=\"\\d+~\\d+\" 星级=\"[1-3]\" 首次剩余步数=\"\\d+\" 首次_bonus=\"0\" 首次_combo_加和=\"\\d+\" " +
             "首次_bonus_combo_加和=\"0\" 首次通关时间=\"(0|\\d+1)~\\d+0\"$",
             events[summary]);
+        Assert.Equal(
+            [
+                "通关率 level {\"curr_level\":10,\"total_through_rate\":1,\"start_level\":5,\"skip_through_rate\":1}",
+                "通关率 level_10 {\"curr_level\":10,\"enter_count\":1,\"finish_count\":1,\"error_scale\":" +
+                    game.Read(() => LevelManager.GetLevelData(PlainLevel)!.GetErrorRateByScale(1)).ToString(CultureInfo.InvariantCulture) +
+                    "}",
+            ],
+            LabelledRecords(game));
     }
 
     [Theory]
@@ -52,6 +62,15 @@ public sealed class LevelStatisticsJourneys
             [$"关卡_10 失败时剩余目标数=\"{left}\"", $"MissionFailed mission=\"10\" failed_cause=\"{cause}\""],
             Events(game).SkipWhile(line => !line.StartsWith("关卡_10 失败", StringComparison.Ordinal)).Take(2));
     }
+
+    /// <summary>The labelled records that the game server received, as "key action values".</summary>
+    private static List<string> LabelledRecords(Game game) =>
+    [
+        .. File.ReadLines(Path.Combine(game.Host.DataFolder, StandinServices.FolderName, StandinGameServer.TrackingFile))
+            .Where(line => line.StartsWith(LabelledOpcode, StringComparison.Ordinal))
+            .Select(line => JsonNode.Parse(line[LabelledOpcode.Length..])!["biDataList"]![0]!)
+            .Select(record => $"{record["key"]} {record["action"]} {record["values"]}"),
+    ];
 
     /// <summary>Each event as "name key=value", with texts in quotes.</summary>
     private static List<string> Events(Game game) =>

@@ -15,8 +15,7 @@ public sealed class TellMeTests : InstalledGameTest
     {
         TellMe.OnEvent("x", null);
 
-        Assert.Equal(
-            ["""talkingDataList {"actionId":"x","count":0,"keys":null,"str_values":null,"num_values":null}"""], Sent());
+        Assert.Equal([Q(@"talkingDataList {'actionId':'x','count':0,'keys':null,'str_values':null,'num_values':null}")], Sent());
     }
 
     [Fact]
@@ -33,8 +32,8 @@ public sealed class TellMeTests : InstalledGameTest
 
         Assert.Equal(
             [
-                """talkingDataList {"actionId":"x","count":4,"keys":"[\"a\",\"b\",\"d\",\"e\",null]",""" +
-                """"str_values":"[\"1\",null,null,null,null]","num_values":"[0,2,2.5,0,0]"}""",
+                Q(@"talkingDataList {'actionId':'x','count':4,'keys':'[\'a\',\'b\',\'d\',\'e\',null]'," +
+                    @"'str_values':'[\'1\',null,null,null,null]','num_values':'[0,2,2.5,0,0]'}"),
             ],
             Sent());
     }
@@ -48,9 +47,10 @@ public sealed class TellMeTests : InstalledGameTest
 
         Assert.Equal(
             [
-                """biDataList {"key":"coin","action":"额外获得金币","reason":"Bonus获得金币",""" +
-                $$$""""values":"{\"version\":\"{{{Version}}}\",\"changeAfter\":130,\"changeBefore\":100}","in_level":false,"level":1}""",
-                """talkingDataList {"actionId":"额外获得金币","count":1,"keys":"[\"Bonus获得金币\"]","str_values":"[null]","num_values":"[30]"}""",
+                Q(@"biDataList {'key':'coin','action':'额外获得金币','reason':'Bonus获得金币'," +
+                    $@"'values':'{{\'version\':\'{Version}\',\'changeAfter\':130,\'changeBefore\':100}}','in_level':false,'level':1}}"),
+                Q(@"talkingDataList {'actionId':'额外获得金币','count':1,'keys':'[\'Bonus获得金币\']','str_values':'[null]'," +
+                    @"'num_values':'[30]'}"),
             ],
             Sent());
     }
@@ -63,15 +63,18 @@ public sealed class TellMeTests : InstalledGameTest
         TellMe.OnUpdateItems("r", [new ItemInfo((int)PropsEnum.COIN, 50), new ItemInfo((int)PropsEnum.POWER, 1)]);
         TellMe.OnUpdateItems("r", [new ItemInfo(Prop, 2), new ItemInfo((int)PropsEnum.COIN, 50), new ItemInfo(Prop, 3)]);
 
-        var entry = $$"""{\"id\":{{Prop}},\"version\":\"{{Version}}\",""";
+        var entry = $@"{{\'id\':{Prop},\'version\':\'{Version}\',";
         Assert.Equal(
             [
-                """biDataList {"key":"item","action":"更新道具信息","reason":"r","values":"[""" +
-                $$"""{{entry}}\"changeAfter\":10,\"changeBefore\":7},{{entry}}\"changeAfter\":7,\"changeBefore\":5}]",""" +
-                """"in_level":false,"level":1}""",
+                Q(@"biDataList {'key':'item','action':'更新道具信息','reason':'r','values':'[" +
+                    $@"{entry}\'changeAfter\':10,\'changeBefore\':7}},{entry}\'changeAfter\':7,\'changeBefore\':5}}]'," +
+                    @"'in_level':false,'level':1}"),
             ],
             Sent());
     }
+
+    /// <summary>JSON written with single quotes, which read more easily here than escaped double ones.</summary>
+    private static string Q(string json) => json.Replace('\'', '"');
 
     private List<string> Sent()
     {
