@@ -102,7 +102,7 @@ public sealed partial class DataStatisticsManager
     /// <param name="itemName">Not sent.</param>
     public void ChargeRequest(
         string itemName, string transactionID, string productID, float money, string moneyType, double virtualMoney, string payMent) =>
-        TellMe.OnChargeRequest(transactionID, productID, money, moneyType, GetDoubleOne(virtualMoney), payMent);
+        TellMe.OnChargeRequest(transactionID, productID, AsWritten(money), moneyType, GetDoubleOne(virtualMoney), payMent);
 
     public void ChargeSuc(string transactionID) => TellMe.OnChargeSuccess(transactionID);
 
@@ -184,9 +184,12 @@ public sealed partial class DataStatisticsManager
         return Invariant($"{(bucket * step) + 1}~{(bucket + 1) * step}");
     }
 
-    public static double GetDoubleOne(double value) => Math.Round(value, 0);
+    public static double GetDoubleOne(double value) => Math.Round(value, 0, MidpointRounding.AwayFromZero);
 
-    public static double GetDoubleTwo(double value) => Math.Round(value, 2);
+    public static double GetDoubleTwo(double value) => Math.Round(value, 2, MidpointRounding.AwayFromZero);
+
+    /// <summary>A price of the tables as it is written there: 0.99, where the float itself widens to 0.9900000095367432.</summary>
+    private static double AsWritten(float price) => (double)(decimal)price;
 
     private static int? GiftDayNumber(SignDay day) => day switch
     {
