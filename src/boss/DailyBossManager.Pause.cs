@@ -28,7 +28,7 @@ public static partial class DailyBossManager
     private static void Restart()
     {
         EventManager.DailyBossRestart();
-        DataStatisticsManager.GetInstance().FailedDailyBossMission(dailyBossCfgData.BossType, "暂停重玩");
+        DataStatisticsManager.GetInstance().FailedDailyBossMission("暂停重玩");
         LoadLevel(LastBossId, isLoaded =>
         {
             if (isLoaded)
@@ -41,7 +41,7 @@ public static partial class DailyBossManager
     private static void Quit()
     {
         EventManager.DailyBossQuit();
-        DataStatisticsManager.GetInstance().FailedDailyBossMission(dailyBossCfgData.BossType, "暂停退出");
+        DataStatisticsManager.GetInstance().FailedDailyBossMission("暂停退出");
         if (UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIGAME_QUIT))
         {
             UIManager.Instance.HideUI(UIModuleEnum.UIGAME_QUIT);

@@ -179,6 +179,9 @@ public sealed class StartupJourneys
         using var game = Game.Start();
         FinishLoading(game);
         game.SetOnline(false);
+
+        // The statistics are posted offline too, and fail.
+        game.Host.ExpectError("Request Finished with Error!");
         var pings = new List<int>();
 
         game.Arrange(() => GameManager.Instance.StartStayNetWork());

@@ -46,4 +46,7 @@ public sealed record GameSettings
 
     /// <summary>The browser that the event client says it is, as the event endpoint expects one.</summary>
     public string DefaultUserAgent { get; init; } = "Mozilla/5.0 (compatible; Glyphvale event client)";
+
+    /// <summary>The game's ids at the outside analytics services.</summary>
+    public AnalyticsSettings Analytics { get; init; } = new();
 }

@@ -66,7 +66,7 @@ public sealed partial class UIBossLose : PopupUI
 
     private void OnCloseBtnClick()
     {
-        DataStatisticsManager.GetInstance().FailedDailyBossMission(DailyBossManager.dailyBossCfgData.BossType, Cause);
+        DataStatisticsManager.GetInstance().FailedDailyBossMission(Cause);
         UIManager.Instance.DestroyUI(AssetName, immediate: true);
         UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true);
         UIManager.Instance.ShowUI(UIModuleEnum.UIMAINUI);

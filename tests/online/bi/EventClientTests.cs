@@ -9,11 +9,15 @@ public sealed class EventClientTests : GameTest
     private const int ShortTimeOut = 300;
     private const int NormalTimeOut = 5000;
 
-    private readonly LoopbackServer server = new();
+    private static readonly LoopbackReply Ok = new(200, "ok");
+
+    private readonly LoopbackServer server;
     private readonly BIManager bi;
+    private LoopbackReply reply = Ok;
 
     public EventClientTests()
     {
+        server = new LoopbackServer(respond: _ => reply);
         UseServer(server.Address);
         GameServices.Current = StandinServices.Create(Host.DataFolder, GameSettings.Current) with
         {
@@ -25,7 +29,7 @@ public sealed class EventClientTests : GameTest
 
     private TextFile RetryFile => bi.GetNetManager().RetryFile;
 
-    private string[] RetryLines => File.ReadAllLines(Config.FilePath);
+    private string[] RetryLines => File.ReadAllLines(VeskBISDK.Config.FilePath);
 
     [Fact]
     public void Three_records_go_as_one_form_post_whose_one_field_is_an_array_of_record_texts()
@@ -117,7 +121,7 @@ public sealed class EventClientTests : GameTest
         Assert.Equal([(1, status), (1, status)], RetryLines.Select(line => Tries(new SampleParam(line))));
 
         Recover();
-        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(Config.FileHeartTime);
+        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(VeskBISDK.Config.FileHeartTime);
         Assert.Empty(RetryLines);
         Host.RunWorkers();
 
@@ -134,7 +138,7 @@ public sealed class EventClientTests : GameTest
         bi.sendMsg("Launch", []);
         bi.sendMsg("second_launch", []);
         Host.RunWorkers();
-        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(Config.FileHeartTime);
+        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(VeskBISDK.Config.FileHeartTime);
         Host.RunWorkers();
 
         var kept = new SampleParam(Assert.Single(RetryLines));
@@ -145,7 +149,7 @@ public sealed class EventClientTests : GameTest
     public void The_hundred_and_first_line_since_the_last_read_back_reads_the_file_back_at_once()
     {
         var line = new SampleParam("Launch", Fields(), new Dictionary<string, object?> { ["retryNum"] = 1 }).ToRecordText();
-        for (var i = 0; i < Config.FileMaxLine; i++)
+        for (var i = 0; i < VeskBISDK.Config.FileMaxLine; i++)
         {
             RetryFile.writeTextFile(line);
         }
@@ -164,7 +168,7 @@ public sealed class EventClientTests : GameTest
     [Fact]
     public void With_the_endpoint_failing_a_long_retry_file_costs_one_request_a_read_back_and_loses_nothing()
     {
-        File.WriteAllLines(Config.FilePath, Enumerable.Range(0, 150).Select(i => Line("Step" + i)));
+        File.WriteAllLines(VeskBISDK.Config.FilePath, Enumerable.Range(0, 150).Select(i => Line("Step" + i)));
         Fail("HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n");
 
         RetryFile.readTextFile();
@@ -173,7 +177,7 @@ public sealed class EventClientTests : GameTest
         Assert.Equal(10, RetryLines.Length);
 
         Recover();
-        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(Config.FileHeartTime);
+        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(VeskBISDK.Config.FileHeartTime);
         Host.RunWorkers();
 
         Assert.Equal(150, server.Requests.Skip(1).Sum(request => Records(request).Count));
@@ -182,7 +186,7 @@ public sealed class EventClientTests : GameTest
     [Fact]
     public void A_damaged_line_of_the_retry_file_is_skipped_and_the_others_are_sent()
     {
-        File.WriteAllLines(Config.FilePath, [Line("a"), """{"step":"b","ext":"{""", "", Line("c")]);
+        File.WriteAllLines(VeskBISDK.Config.FilePath, [Line("a"), """{"step":"b","ext":"{""", "", Line("c")]);
 
         RetryFile.readTextFile();
         Host.RunWorkers();
@@ -194,7 +198,7 @@ public sealed class EventClientTests : GameTest
     [Fact]
     public void Starting_again_empties_the_retry_file_and_stopping_ends_the_timer_and_the_sending()
     {
-        File.WriteAllLines(Config.FilePath, [Line("a")]);
+        File.WriteAllLines(VeskBISDK.Config.FilePath, [Line("a")]);
         bi.initBi("107", "GooglePlay", isDebug: false);
         Assert.Empty(RetryLines);
 
@@ -203,7 +207,7 @@ public sealed class EventClientTests : GameTest
         Host.RunWorkers();
         bi.onDestroy();
         UseServer(server.Address);
-        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(Config.FileHeartTime);
+        Host.Clock.LocalNow += TimeSpan.FromMilliseconds(VeskBISDK.Config.FileHeartTime);
         bi.sendMsg("EnterGame", []);
         Host.RunWorkers();
 
@@ -238,8 +242,8 @@ public sealed class EventClientTests : GameTest
     private void Recover()
     {
         UseServer(server.Address);
-        server.Reply = LoopbackServer.Ok;
-        Config.timeOut = NormalTimeOut;
+        reply = Ok;
+        VeskBISDK.Config.timeOut = NormalTimeOut;
     }
 
     private void Fail(string failure)
@@ -247,23 +251,23 @@ public sealed class EventClientTests : GameTest
         switch (failure)
         {
             case "refused":
-                UseServer(LoopbackServer.ClosedAddress());
+                UseServer($"http://127.0.0.1:{LoopbackServer.FreePort()}");
                 break;
             case "silent":
-                Config.timeOut = ShortTimeOut;
-                server.Reply = null;
+                VeskBISDK.Config.timeOut = ShortTimeOut;
+                reply = new LoopbackReply(Hang: true);
                 break;
             case "oversized":
-                server.Reply = LoopbackServer.Ok.Replace("Content-Length: 2", "Content-Length: 70002") + new string('x', 70_000);
+                reply = new LoopbackReply(Body: new string('x', 70_002));
                 break;
             case "garbage":
-                server.Reply = "not a reply at all\r\n\r\n";
+                reply = new LoopbackReply(Body: "not a reply at all\r\n\r\n", Raw: true);
                 break;
             case "not HTTPS":
                 UseServer(server.Address.Replace("127.0.0.1", "events.example.test"));
                 break;
             default:
-                server.Reply = failure;
+                reply = new LoopbackReply(Body: failure, Raw: true);
                 break;
         }
     }
@@ -283,7 +287,7 @@ public sealed class EventClientTests : GameTest
     }
 
     /// <summary>The records of a request as the endpoint reads them, each with its "ext" text read too.</summary>
-    private static List<(JsonObject Record, JsonObject Ext)> Records(byte[] request)
+    private static List<(JsonObject Record, JsonObject Ext)> Records(string request)
     {
         var (_, body) = LoopbackServer.Split(request);
         Assert.StartsWith(NetManager.BatchField + "=", body);

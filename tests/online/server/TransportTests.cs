@@ -43,7 +43,7 @@ public sealed class TransportTests : OnlineTest
         });
         var address = how switch
         {
-            "refused" => $"http://127.0.0.1:{FreePort()}/",
+            "refused" => $"http://127.0.0.1:{LoopbackServer.FreePort()}/",
             "full backlog" => $"http://127.0.0.1:{backlog!.Port}/",
             "plain http elsewhere" => "http://accounts.example/",
             _ => server.Address + "/",
@@ -175,13 +175,6 @@ public sealed class TransportTests : OnlineTest
     {
         counter++;
         return reply;
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     /// <summary>A port whose queue of connections waiting to be accepted is full, so that a new one is never made.</summary>
