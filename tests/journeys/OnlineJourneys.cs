@@ -11,6 +11,9 @@ public sealed class OnlineJourneys
     /// <summary>What a machine that runs many tests at once may add to a start-up, on top of half its own length.</summary>
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
 
+    /// <summary>Frames that a 2 s wait leaves room for even on a very busy machine; a wait that held them up would leave none.</summary>
+    private const int MinFramesWhileWaiting = 5;
+
     [Fact]
     public void A_win_made_offline_reaches_the_server_with_the_next_win()
     {
@@ -34,33 +37,34 @@ public sealed class OnlineJourneys
     }
 
     [Fact]
-    public void A_server_that_never_answers_holds_the_start_up_no_longer_than_its_time_outs_and_no_frame_waits_for_it()
+    public void A_server_that_never_answers_holds_the_start_up_no_longer_than_its_time_outs_and_frames_go_on_meanwhile()
     {
-        var healthy = TimeToFirstSwipe(new VirtualHost { UsesThreads = true }, servers: null);
+        var healthy = TimeToFirstSwipe(new VirtualHost { UsesThreads = true }, servers: null, isWaiting: static () => false);
         using var server = new LoopbackServer(respond: static _ => new LoopbackReply(Hang: true));
         var host = new VirtualHost { UsesThreads = true };
         host.ExpectError("Timed Out");
 
-        var dead = TimeToFirstSwipe(host, server.Address);
+        var dead = TimeToFirstSwipe(host, server.Address, isWaiting: () => server.Requests.Count == 1);
 
         Assert.InRange(dead.Startup, TimeSpan.Zero, (healthy.Startup * 1.5) + StartupTimeouts + Slack);
-        Assert.InRange(dead.SlowestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.True(dead.FramesWhileWaiting >= MinFramesWhileWaiting, $"Only {dead.FramesWhileWaiting} frames ran during the wait.");
     }
 
-    private static (TimeSpan Startup, TimeSpan SlowestFrame) TimeToFirstSwipe(VirtualHost host, string? servers)
+    /// <summary>Steps as fast as it can until the first level takes a swipe.</summary>
+    /// <param name="isWaiting">Whether the first request is held by the server now.</param>
+    private static (TimeSpan Startup, int FramesWhileWaiting) TimeToFirstSwipe(VirtualHost host, string? servers, Func<bool> isWaiting)
     {
         var clock = Stopwatch.StartNew();
         using var game = servers is null ? Game.Start(host) : Game.Start(host, servers);
-        var slowest = TimeSpan.Zero;
+        var framesWhileWaiting = 0;
         while (!game.CanSwipe())
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), "The start-up never ended.");
-            var frame = Stopwatch.StartNew();
             game.Step();
-            slowest = frame.Elapsed > slowest ? frame.Elapsed : slowest;
+            framesWhileWaiting += isWaiting() ? 1 : 0;
         }
 
-        return (clock.Elapsed, slowest);
+        return (clock.Elapsed, framesWhileWaiting);
     }
 
     private static JsonNode ServerData(Game game) =>

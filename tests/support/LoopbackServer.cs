@@ -10,7 +10,8 @@ namespace Glyphvale.Tests;
 
 /// <summary>
 /// An HTTP server on this machine's loopback address, for tests of what goes over the wire. It keeps each request's bytes and
-/// answers with the replies queued for it, in turn; with none queued, 200 and "{}". One request a connection.
+/// answers with the replies queued for it, in turn; with none queued, 200 and "{}". One request a connection, each on a thread
+/// of its own, so that a busy thread pool never slows it down.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -21,7 +22,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<LoopbackReply> replies = [];
     private readonly ConcurrentQueue<string> requests = [];
     private readonly X509Certificate2? certificate;
-    private readonly Task accepting;
+    private readonly Thread accepting;
 
     private readonly Func<string, LoopbackReply?>? respond;
 
@@ -32,7 +33,8 @@ public sealed class LoopbackServer : IDisposable
         this.respond = respond;
         certificate = withSelfSignedCertificate ? SelfSigned() : null;
         listener.Start();
-        accepting = Task.Run(AcceptAll);
+        accepting = new Thread(AcceptAll) { IsBackground = true };
+        accepting.Start();
     }
 
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -69,7 +71,7 @@ public sealed class LoopbackServer : IDisposable
     {
         stopping.Cancel();
         listener.Stop();
-        accepting.Wait(ReadLimit);
+        accepting.Join(ReadLimit);
         certificate?.Dispose();
     }
 
@@ -84,87 +86,81 @@ public sealed class LoopbackServer : IDisposable
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
     }
 
-    private async Task AcceptAll()
+    private void AcceptAll()
     {
-        var serving = new List<Task>();
         try
         {
             while (!stopping.IsCancellationRequested)
             {
-                var client = await listener.AcceptTcpClientAsync(stopping.Token);
-                serving.Add(Task.Run(() => Serve(client)));
+                var client = listener.AcceptTcpClient();
+                new Thread(() => Serve(client)) { IsBackground = true }.Start();
             }
         }
-        catch (Exception stop) when (stop is OperationCanceledException or SocketException or ObjectDisposedException)
+        catch (Exception stop) when (stop is SocketException or ObjectDisposedException or InvalidOperationException)
         {
         }
-
-        await Task.WhenAll(serving).WaitAsync(ReadLimit).ContinueWith(static _ => { });
     }
 
-    private async Task Serve(TcpClient client)
+    private void Serve(TcpClient client)
     {
         using var _ = client;
         try
         {
+            client.ReceiveTimeout = (int)ReadLimit.TotalMilliseconds;
             Stream stream = client.GetStream();
             if (certificate is not null)
             {
                 var secure = new SslStream(stream);
-                await secure.AuthenticateAsServerAsync(certificate);
+                secure.AuthenticateAsServer(certificate);
                 stream = secure;
             }
 
-            var request = await ReadRequest(stream);
+            var request = ReadRequest(stream);
             requests.Enqueue(request);
             var reply = respond?.Invoke(request)
                 ?? (replies.TryDequeue(out var queued) ? queued : new LoopbackReply(200, "{}"));
-            await Answer(stream, reply);
+            Answer(stream, reply);
         }
-        catch (Exception gone) when (gone is IOException or OperationCanceledException or SocketException
+        catch (Exception gone) when (gone is IOException or SocketException
             or System.Security.Authentication.AuthenticationException or ObjectDisposedException)
         {
         }
     }
 
-    private async Task Answer(Stream stream, LoopbackReply reply)
+    private void Answer(Stream stream, LoopbackReply reply)
     {
         if (reply.Hang)
         {
-            await Task.Delay(Timeout.Infinite, stopping.Token);
+            stopping.Token.WaitHandle.WaitOne();
+            return;
         }
 
-        await Task.Delay(reply.Delay, stopping.Token);
-        if (reply.Close)
+        if (stopping.Token.WaitHandle.WaitOne(reply.Delay) || reply.Close)
         {
             return;
         }
 
         var body = reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body);
-        if (reply.Raw)
+        if (!reply.Raw)
         {
-            await stream.WriteAsync(body, stopping.Token);
-            return;
+            stream.Write(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {reply.Status} {reply.Reason}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         }
 
-        var head = $"HTTP/1.1 {reply.Status} {reply.Reason}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stopping.Token);
-        await stream.WriteAsync(body, stopping.Token);
-        await stream.FlushAsync(stopping.Token);
+        stream.Write(body);
+        stream.Flush();
     }
 
     /// <summary>The head up to its blank line, then as many bytes of body as it announces.</summary>
-    private async Task<string> ReadRequest(Stream stream)
+    private static string ReadRequest(Stream stream)
     {
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
-        limit.CancelAfter(ReadLimit);
         var bytes = new List<byte>();
         var buffer = new byte[4096];
         var headEnd = -1;
         var total = int.MaxValue;
         while (bytes.Count < total)
         {
-            var read = await stream.ReadAsync(buffer, limit.Token);
+            var read = stream.Read(buffer);
             if (read == 0)
             {
                 break;

@@ -12,6 +12,13 @@ public sealed class TransportTests : OnlineTest
     /// <summary>What a machine that runs many tests at once may add to a request that ends at its time-out.</summary>
     private const double BusyMachineSlack = 5;
 
+    private const double ConnectTimeout = 1;
+
+    private const double HangTimeout = 1.5;
+
+    /// <summary>Short where the time-out is the point; long elsewhere, so that a busy machine does not end a request first.</summary>
+    private static double TimeoutOf(string how) => how == "hang" ? HangTimeout : 20;
+
     public TransportTests() => Host.ExpectError("Request Finished");
 
     public static TheoryData<string, RequestState> Misbehaviours => new()
@@ -53,12 +60,12 @@ public sealed class TransportTests : OnlineTest
         var (state, response) = AwaitRequest(done =>
         {
             var request = HttpNetManager.PostRequest(address, "{}", done);
-            (request.Timeout, request.ConnectTimeout) = (TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(1));
+            (request.Timeout, request.ConnectTimeout) = (TimeSpan.FromSeconds(TimeoutOf(how)), TimeSpan.FromSeconds(ConnectTimeout));
             request.Send();
         });
 
         Assert.Equal((expected, null), (state, response));
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1.5 + BusyMachineSlack);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, HangTimeout + BusyMachineSlack);
     }
 
     [Fact]
