@@ -116,7 +116,12 @@ public sealed class Game : Player, IDisposable
         Arrange(static () =>
         {
             var settings = new GameSettings();
-            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings));
+            // A test machine's desktop shows none of the notifications that a played week brings.
+            var services = StandinServices.Create(Platform.DataFolder, settings) with
+            {
+                Notifications = new StandinNotifications(Platform.DataFolder, notifier: null),
+            };
+            GameScene.Create(settings, services);
         });
         Step();
     }

@@ -38,4 +38,8 @@ public sealed partial class DataStatisticsManager
     public void UpdateItems(string reason, ItemInfo[] items)
     {
     }
+
+    public void SetFirstPlayTime(int second)
+    {
+    }
 }

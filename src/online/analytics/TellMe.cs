@@ -6,4 +6,8 @@ public static class TellMe
     public static void OnUse(string reason, int item, int itemNumber)
     {
     }
+
+    public static void OnEvent(string actionId, Dictionary<string, object>? parameters)
+    {
+    }
 }
