@@ -66,14 +66,14 @@ public sealed class NotificationListener : Component
     {
         deltaTime = 0;
         var parts = time.Split(':');
-        if (!TryReadPart(parts, 0, out var hour) || hour > 23)
+        if (!TryReadPart(parts, 0, out var hour))
         {
             return false;
         }
 
         var minute = TryReadPart(parts, 1, out var minutes) ? minutes : 0;
         var second = TryReadPart(parts, 2, out var seconds) ? seconds : 0;
-        if (minute > 59 || second > 59)
+        if (hour is < 0 or > 23 || minute is < 0 or > 59 || second is < 0 or > 59)
         {
             return false;
         }
@@ -85,16 +85,12 @@ public sealed class NotificationListener : Component
 
     protected override void Update() => Service.Update(Time.WallClock.GetUtcNow());
 
-    /// <summary>A part that is there but no number counts as absent; a negative one is out of range like a large one.</summary>
+    /// <summary>A part that is there but no number counts as absent.</summary>
     private static bool TryReadPart(string[] parts, int index, out int value)
     {
         value = 0;
-        if (index >= parts.Length || !int.TryParse(parts[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
-        {
-            return false;
-        }
-
-        return true;
+        return index < parts.Length
+            && int.TryParse(parts[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
     }
 
     private static void ReportFirstPlayTime()
