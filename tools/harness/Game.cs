@@ -5,10 +5,15 @@ namespace Glyphvale.Harness;
 /// <summary>The real game, headless, in a temporary data folder, and the player in front of it.</summary>
 public sealed class Game : Player, IDisposable
 {
+    private readonly string? servers;
     private GameDomain domain = null!;
 
-    private Game(VirtualHost host)
-        : base(host, NewStage(host)) => Launch();
+    private Game(VirtualHost host, string? servers = null)
+        : base(host, NewStage(host))
+    {
+        this.servers = servers;
+        Launch();
+    }
 
     /// <summary>
     /// Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save.
@@ -28,6 +33,9 @@ public sealed class Game : Player, IDisposable
 
     /// <summary>Starts the game on a machine that a test has prepared. The game owns the host from then on.</summary>
     public static Game Start(VirtualHost host) => new(host);
+
+    /// <summary>Starts the game with its account, game and event servers all at one address, such as a test's own server.</summary>
+    public static Game Start(VirtualHost host, string servers) => new(host, servers);
 
     /// <summary>Looks something up in the packaged tables, before there is a game to ask.</summary>
     public static T ReadTables<T>(Func<T> read)
@@ -51,6 +59,10 @@ public sealed class Game : Player, IDisposable
         Stage.MakeCurrent();
         domain.Invoke(arrange);
     }
+
+    /// <summary>Turns the machine's way to the internet on or off; the stand-in servers follow it.</summary>
+    public void SetOnline(bool isOnline) =>
+        Arrange(() => VirtualDevice.Of(GameServices.Current).IsOnline = isOnline);
 
     public void SetFocus(bool hasFocus)
     {
@@ -113,11 +125,16 @@ public sealed class Game : Player, IDisposable
     private void Launch()
     {
         domain = new GameDomain();
-        Arrange(static () =>
+        var address = servers;
+        Arrange(() =>
         {
-            var settings = new GameSettings();
+            var settings = address is null
+                ? new GameSettings()
+                : new GameSettings { AccountServer = address, GameServer = address, EventServer = address };
+            var device = VirtualDevice.For(Platform.DataFolder);
+
             // A test machine's desktop shows none of the notifications that a played week brings.
-            var services = StandinServices.Create(Platform.DataFolder, settings) with
+            var services = StandinServices.Create(Platform.DataFolder, settings, device) with
             {
                 Notifications = new StandinNotifications(Platform.DataFolder, notifier: null),
             };

@@ -16,7 +16,9 @@ public static class LoginManager
 
     public static bool IsFacebookLogin() => IsLogin && LoginType == LoginType.FACEBOOK;
 
-    public static void TryLogin(Action<bool> callback) => CoroutineManager.Delay(0, () => callback(false));
+    /// <summary>For now the start-up login is the account login alone.</summary>
+    public static void TryLogin(Action<bool> callback) =>
+        HttpMsgManager.RequestLogin((state, response) => callback(HttpNetManager.IsSuccess(state, response) && IsLogin), false, 2, 3);
 
     public static void SaveLoginData()
     {

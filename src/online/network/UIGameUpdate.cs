@@ -17,13 +17,13 @@ public sealed partial class UIGameUpdate : PopupUI
 
     private static void OpenStorePage()
     {
-        if (Uri.TryCreate(GameSettings.Current.AppLink, UriKind.Absolute, out var address))
+        if (Uri.TryCreate(Config.AppLink, UriKind.Absolute, out var address))
         {
             Platform.OpenUrl(address);
         }
         else
         {
-            EngineLog.Warning($"The store page \"{GameSettings.Current.AppLink}\" is no address.");
+            EngineLog.Warning($"The store page \"{Config.AppLink}\" is no address.");
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class NetworkScreenTests : InstalledGameTest
 
         Player.Tap("Sure");
         Player.Tap("Sure");
-        Assert.Equal([new Uri(GameSettings.Current.AppLink), new Uri(GameSettings.Current.AppLink)], Host.OpenedUrls);
+        Assert.Equal([new Uri(Config.AppLink), new Uri(Config.AppLink)], Host.OpenedUrls);
         Assert.True(screens.IsUIVisible(UIModuleEnum.UIGAME_UPDATE));
 
         screens.HideUI(UIModuleEnum.UINETWORK_WAITING);
