@@ -16,10 +16,10 @@ public sealed partial class UIFeedback
         lead.AddImage("Network/letter").At(-208, 0);
         lead.AddProse("", Dialog.ContentWidth - 160, 28).Localized("feedback_msg").At(80, 0);
 
-        emailInputField = content.AddInputField("Email", LanguageManager.GetValue("feedback_email_hint"), Dialog.ContentWidth);
+        emailInputField = content.AddInputField("EmailInput", LanguageManager.GetValue("feedback_email_hint"), Dialog.ContentWidth);
         emailInputField.MaxLength = EmailMaxLength;
         contentInputField = content.AddInputField(
-            "Content", LanguageManager.GetValue("feedback_content_hint"), Dialog.ContentWidth, ContentLines);
+            "ContentInput", LanguageManager.GetValue("feedback_content_hint"), Dialog.ContentWidth, ContentLines);
         contentInputField.MaxLength = ContentMaxLength;
         submitBtn = content.AddButton("Submit", Hue.Go, 340).Localized("feedback_submit");
     }

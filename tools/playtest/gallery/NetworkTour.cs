@@ -21,18 +21,21 @@ internal sealed class NetworkTour(Gallery gallery, Game game)
         game.Tap("Submit");
         Shoot("feedback-empty-content", after: 0.1);
         game.WaitUntil(() => !game.Sees("Prompt"));
-        game.Tap("Content");
+        game.Tap("ContentInput");
         game.Type("The owl is lovely, but the seventh boss hit me twice in one turn!");
-        game.Tap("Email");
+        game.Tap("EmailInput");
         game.Type("  player@example");
         game.Tap("Submit");
         Shoot("feedback-bad-email", after: 0.1);
         game.WaitUntil(() => !game.Sees("Prompt"));
-        game.Tap("Email");
+        game.Tap("EmailInput");
         game.PressKey(Key.End);
         game.Type(".com");
         Shoot("feedback-filled");
-        game.Arrange(static () => UIManager.Instance.TryDestroyUI(UIModuleEnum.UIFEEDBACK, immediate: true));
+        game.Tap("Submit");
+        game.WaitUntil(() => !game.Sees("ContentInput"));
+        Shoot("feedback-sent");
+        game.Tap("Confirm");
     }
 
     private void Notices()
