@@ -74,14 +74,14 @@ public sealed class StandinNotifications : INotificationService
 
     public void Update(DateTimeOffset now)
     {
-        var due = schedule.Notifications.Where(notification => notification.Due <= now).ToList();
         var shows = hasRun;
         hasRun = true;
-        if (due.Count == 0)
+        if (!IsAnyDue(now))
         {
             return;
         }
 
+        var due = schedule.Notifications.Where(notification => notification.Due <= now).ToList();
         foreach (var notification in due)
         {
             schedule.Notifications.Remove(notification);
@@ -97,6 +97,20 @@ public sealed class StandinNotifications : INotificationService
             notifier?.Show(notification.Title, notification.Message);
             Posted?.Invoke(notification.Id);
         }
+    }
+
+    /// <summary>Asked every frame, so it allocates nothing.</summary>
+    private bool IsAnyDue(DateTimeOffset now)
+    {
+        foreach (var notification in schedule.Notifications)
+        {
+            if (notification.Due <= now)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Repeats that were missed are skipped, so a week away brings one reminder, not seven.</summary>
