@@ -14,7 +14,6 @@ public sealed class FeedbackTests : OnlineTest
     [InlineData("Hi", "ann.example.com", "Email format is not correct.")]
     public void A_form_without_a_message_or_a_valid_address_is_refused_with_a_prompt(string content, string email, string prompt)
     {
-        LogIn();
         Open();
 
         Fill(content, email);
@@ -50,7 +49,6 @@ public sealed class FeedbackTests : OnlineTest
     [Fact]
     public void Offline_the_form_stays_filled_and_the_back_key_takes_it_back_to_the_settings()
     {
-        LogIn();
         Open();
         Device.IsOnline = false;
 
