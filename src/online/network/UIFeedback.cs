@@ -73,7 +73,21 @@ public sealed partial class UIFeedback : PopupUI
             return EmptyEmail;
         }
 
-        return EmailPattern().IsMatch(email) ? null : BadEmail;
+        return IsEmail(email) ? null : BadEmail;
+    }
+
+    /// <summary>An address that takes too long to judge is refused as one that does not match.</summary>
+    private static bool IsEmail(string email)
+    {
+        try
+        {
+            return EmailPattern().IsMatch(email);
+        }
+        catch (RegexMatchTimeoutException)
+        {
+            EngineLog.Warning("An email address took too long to check, and was refused.");
+            return false;
+        }
     }
 
     /// <summary>A failure keeps the form as it is, to be sent again.</summary>
@@ -95,7 +109,10 @@ public sealed partial class UIFeedback : PopupUI
         info.ClearCallback();
     }
 
-    /// <summary>Found anywhere in the text. The time limit keeps a crafted address from stalling a frame.</summary>
-    [GeneratedRegex(@"\w+([-+.']\w+)*@\w+([-.]\w+)*\.\w+([-.]\w+)*", RegexOptions.CultureInvariant, matchTimeoutMilliseconds: 50)]
+    /// <summary>
+    /// Found anywhere in the text. An address is short enough to be judged in well under a millisecond; the time limit is
+    /// for a busy machine, not for the pattern.
+    /// </summary>
+    [GeneratedRegex(@"\w+([-+.']\w+)*@\w+([-.]\w+)*\.\w+([-.]\w+)*", RegexOptions.CultureInvariant, matchTimeoutMilliseconds: 1000)]
     private static partial Regex EmailPattern();
 }
