@@ -155,7 +155,7 @@ public static partial class HttpMsgManager
         {
             var levels = Reply.Nested(reply["levelInfoData"]) as JsonArray;
             reply["levelInfoData"] = levels?.DeepClone();
-            highestLevel = levels?.Select(level => Reply.Int(level?["levelId"])).DefaultIfEmpty(0).Max() ?? 0;
+            highestLevel = levels?.Select(level => Reply.Int(Reply.At(level, "levelId"))).DefaultIfEmpty(0).Max() ?? 0;
         }
 
         var baseInfo = reply["baseInfo"]!.AsObject();

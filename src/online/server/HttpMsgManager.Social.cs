@@ -51,7 +51,7 @@ public static partial class HttpMsgManager
         }
 
         JsonArray list = [FriendRecord(serverData)];
-        foreach (var friend in serverData["friends"]?["data"] as JsonArray ?? [])
+        foreach (var friend in Reply.At(serverData, "friends", "data") as JsonArray ?? [])
         {
             list.Add(FriendRecord(friend));
         }
@@ -88,7 +88,7 @@ public static partial class HttpMsgManager
 
         record.FacebookId = Reply.Text(graph["id"]);
         record.UserName = Reply.Text(graph["name"]);
-        record.IconUrl = Reply.Text(graph["picture"]?["data"]?["url"]);
+        record.IconUrl = Reply.Text(Reply.At(graph, "picture", "data", "url"));
         record.Gender = Reply.Text(graph["gender"]);
         record.Birthday = Reply.Text(graph["birthday"]);
         var profile = new JsonObject
@@ -120,8 +120,8 @@ public static partial class HttpMsgManager
 
     private static JsonObject FriendRecord(JsonNode? person) => new()
     {
-        ["friendFacebookId"] = Reply.Text(person?["id"]),
-        ["name"] = Reply.Text(person?["name"]),
-        ["photo"] = Reply.Text(person?["picture"]?["data"]?["url"]),
+        ["friendFacebookId"] = Reply.Text(Reply.At(person, "id")),
+        ["name"] = Reply.Text(Reply.At(person, "name")),
+        ["photo"] = Reply.Text(Reply.At(person, "picture", "data", "url")),
     };
 }

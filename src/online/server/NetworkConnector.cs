@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -9,6 +10,9 @@ namespace Glyphvale;
 /// </summary>
 public static class NetworkConnector
 {
+    /// <summary>How often a connection that is on its way is looked at, so that a cancelled request stops soon.</summary>
+    private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(50);
+
     public static SocketsHttpHandler CreateHandler() => new()
     {
         ConnectCallback = ConnectAsync,
@@ -17,28 +21,69 @@ public static class NetworkConnector
         UseCookies = false,
     };
 
-    private static async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
+    /// <summary>
+    /// Connects without the thread pool, which a busy game may have starved: the sending worker waits for the socket itself,
+    /// up to the request's connection time-out.
+    /// </summary>
+    private static ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
     {
         var limit = context.InitialRequestMessage.Options.TryGetValue(HttpRequest.ConnectTimeoutOption, out var given)
             ? given
             : HttpRequest.DefaultConnectTimeout;
-        using var connecting = CancellationTokenSource.CreateLinkedTokenSource(token);
-        connecting.CancelAfter(limit);
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        var started = Stopwatch.GetTimestamp();
+        var endPoint = context.DnsEndPoint;
+        foreach (var address in Dns.GetHostAddresses(endPoint.Host))
+        {
+            token.ThrowIfCancellationRequested();
+            if (TryConnect(new IPEndPoint(address, endPoint.Port), started, limit, token) is { } socket)
+            {
+                return ValueTask.FromResult<Stream>(new NetworkStream(socket, ownsSocket: true));
+            }
+        }
+
+        throw Stopwatch.GetElapsedTime(started) >= limit
+            ? new ConnectTimeoutException($"{endPoint.Host} was not reached in {limit.TotalSeconds} s.")
+            : new HttpRequestException(HttpRequestError.ConnectionError, $"{endPoint.Host} refused the connection.");
+    }
+
+    /// <summary>Null when the address refuses, or does not answer within the limit.</summary>
+    private static Socket? TryConnect(IPEndPoint address, long started, TimeSpan limit, CancellationToken token)
+    {
+        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, Blocking = false };
         try
         {
-            await socket.ConnectAsync(context.DnsEndPoint, connecting.Token);
-            return new NetworkStream(socket, ownsSocket: true);
+            socket.Connect(address);
         }
-        catch (OperationCanceledException) when (!token.IsCancellationRequested)
+        catch (SocketException pending) when (pending.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+        {
+        }
+        catch (SocketException)
         {
             socket.Dispose();
-            throw new ConnectTimeoutException($"{context.DnsEndPoint.Host} was not reached in {limit.TotalSeconds} s.");
+            return null;
         }
-        catch
+
+        while (!token.IsCancellationRequested && Stopwatch.GetElapsedTime(started) < limit)
         {
-            socket.Dispose();
-            throw;
+            if (socket.Poll(PollStep, SelectMode.SelectWrite))
+            {
+                if (socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error) is 0)
+                {
+                    socket.Blocking = true;
+                    return socket;
+                }
+
+                break;
+            }
+
+            if (socket.Poll(0, SelectMode.SelectError))
+            {
+                break;
+            }
         }
+
+        socket.Dispose();
+        token.ThrowIfCancellationRequested();
+        return null;
     }
 }

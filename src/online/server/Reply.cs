@@ -22,6 +22,17 @@ public static class Reply
         }
     }
 
+    /// <summary>The member at the end of a path of names; null where a step is missing or is no object.</summary>
+    public static JsonNode? At(JsonNode? node, params ReadOnlySpan<string> path)
+    {
+        foreach (var name in path)
+        {
+            node = node is JsonObject members ? members[name] : null;
+        }
+
+        return node;
+    }
+
     /// <summary>A member that holds JSON as a text, or JSON itself.</summary>
     public static JsonNode? Nested(JsonNode? node)
     {

@@ -12,7 +12,7 @@ public static class MessageManager
     {
         foreach (var message in messages)
         {
-            LastMessageId = Math.Max(LastMessageId, Reply.Long(message?["messageId"]));
+            LastMessageId = Math.Max(LastMessageId, Reply.Long(Reply.At(message, "messageId")));
         }
     }
 }
