@@ -12,6 +12,9 @@ public static class Depths
     /// <summary>Every screen that covers a level or the home screen; among them, the last one shown is on top.</summary>
     public const int Dialog = 100;
 
+    /// <summary>The notice of a newer version: start-up waits under it, so nothing that opens later may cover it.</summary>
+    public const int UpdateNotice = 900;
+
     public const int Prompt = 1000;
     public const int InputLock = 1100;
 }

@@ -26,7 +26,8 @@ internal static class BuildCommand
                 () => TableCompiler.Compile(package),
                 () => SoundCompiler.Compile(package),
                 () => DictionaryCompiler.Compile(package),
-                () => ArtCompiler.Compile(package));
+                () => ArtCompiler.Compile(package),
+                () => ConfigCompiler.Compile(package));
         }
         catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(fault => fault is ContentException))
         {

@@ -152,7 +152,13 @@ public sealed class Game : Player, IDisposable
             }
 
             var device = VirtualDevice.For(Platform.DataFolder);
-            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings, device));
+
+            // A test machine's desktop shows none of the notifications that a played week brings.
+            var services = StandinServices.Create(Platform.DataFolder, settings, device) with
+            {
+                Notifications = new StandinNotifications(Platform.DataFolder, notifier: null),
+            };
+            GameScene.Create(settings, services);
         });
         Step();
     }

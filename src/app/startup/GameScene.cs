@@ -41,6 +41,7 @@ public static class GameScene
     private static void CreateApp()
     {
         var notifications = new Node(nameof(NotificationListener)).Add<NotificationListener>();
+        notifications.Node.Add<NotificationResponser>();
         new Node(nameof(GameManager)).Add(new GameManager { notificationListener = notifications });
     }
 

@@ -21,4 +21,5 @@ public static class PrefKeys
     public const string IsTouchShopMore = "TouchShopMore";
     public const string ClickPlayThirdLevelFirst = "ClickPlayThirdLevelFirst";
     public const string ClickEnterThirdLevelFirst = "ClickEnterThirdLevelFirst";
+    public const string FeedEmail = "feed_email";
 }

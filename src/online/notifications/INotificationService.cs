@@ -3,10 +3,11 @@ namespace Glyphvale;
 /// <summary>The device's notifications. Its reports arrive on the main thread.</summary>
 public interface INotificationService
 {
-    /// <summary>Schedules one; an interval of zero shows it once. Returns its id.</summary>
+    /// <summary>Schedules one. Returns its id.</summary>
     int Schedule(LocalNotification notification);
 
-    void Cancel(int id);
+    /// <summary>Cancels every notification that the game has scheduled, in this run or an earlier one.</summary>
+    void CancelAll();
 
     /// <summary>Takes away the notifications of the game that are showing.</summary>
     void ClearShown();
@@ -20,8 +21,3 @@ public interface INotificationService
 
     event Action<string>? ActionChosen;
 }
-
-/// <param name="Delay">From now until it is first shown.</param>
-/// <param name="Interval">Between repeats; zero for one that is shown once.</param>
-public sealed record LocalNotification(
-    string Title, string Message, TimeSpan Delay, TimeSpan Interval, Color Color, string LargeIcon, string Channel);

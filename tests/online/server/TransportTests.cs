@@ -171,7 +171,7 @@ public sealed class TransportTests : OnlineTest
         UseServers(server.Address);
 
         Assert.True(Await<bool>(done => Config.Check(done, 5, 5)));
-        Assert.Equal("hp_full", NotificationData.RemoteNotices?[0]?["noticeType"]?.GetValue<string>());
+        Assert.Equal("hp_full", Assert.Single(NotificationData.remoteNotificationList).Tag);
         Assert.True(Await<bool>(done => Config.Check(done, 5, 5)));
         StepUntil(() => server.Requests.Count == 3);
         Assert.Contains("opcode: 11561\r\n", server.Requests[2], StringComparison.Ordinal);

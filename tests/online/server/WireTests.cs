@@ -37,7 +37,7 @@ public sealed class WireTests : OnlineTest, IDisposable
             server.Requests[0]);
         Assert.Equal(
             Head("POST /", "10007", "100077",
-                """{"data":{"country":"unknown","ip":"127.0.0.1","name":"Glyphvale","appversion":"VERSION","deviceid":"0","platform":"android"}}"""),
+                $$$"""{"data":{"country":"unknown","ip":"127.0.0.1","name":"Glyphvale","appversion":"VERSION","deviceid":"{{{Device.DeviceId}}}","platform":"android"}}"""),
             server.Requests[1]);
         Assert.Equal($"http://127.0.0.1:{server.Port}", Config.Url);
         Assert.True(LoginManager.IsLogin);

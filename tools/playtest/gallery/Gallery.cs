@@ -23,6 +23,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("bossfight", BossFightTour.Take),
         ("bosses", BossesTour.Take),
         ("settings", SettingsTour.Take),
+        ("network", NetworkTour.Take),
     ];
 
     private readonly List<string> pictures = [];
