@@ -14,14 +14,16 @@ public static class StandinServices
         var folder = settings.StandinFolder ?? Path.Combine(dataFolder, FolderName);
         Directory.CreateDirectory(folder);
         var device = new StandinDevice(dataFolder);
+        var social = new StandinSocialSdk(folder, dataFolder);
         return new GameServices
         {
             Network = new StandinNetwork(
             [
+                new StandinAvatarServer(social.Profiles),
             ]),
             Device = device,
-            KeyStore = new OwnerOnlyKeyStore(dataFolder),
-            Social = new StandinSocialSdk(folder),
+            KeyStore = OperatingSystem.IsWindows() ? new DpapiKeyStore(dataFolder) : new OwnerOnlyKeyStore(dataFolder),
+            Social = social,
             Notifications = new StandinNotifications(dataFolder),
             Analytics = new AnalyticsLog(dataFolder),
         };

@@ -5,10 +5,15 @@ namespace Glyphvale.Harness;
 /// <summary>The real game, headless, in a temporary data folder, and the player in front of it.</summary>
 public sealed class Game : Player, IDisposable
 {
+    private readonly GameOptions options;
     private GameDomain domain = null!;
 
-    private Game(VirtualHost host)
-        : base(host, NewStage(host)) => Launch();
+    private Game(VirtualHost host, GameOptions? options = null)
+        : base(host, NewStage(host))
+    {
+        this.options = options ?? new GameOptions();
+        Launch();
+    }
 
     /// <summary>
     /// Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save.
@@ -28,6 +33,17 @@ public sealed class Game : Player, IDisposable
 
     /// <summary>Starts the game on a machine that a test has prepared. The game owns the host from then on.</summary>
     public static Game Start(VirtualHost host) => new(host);
+
+    /// <summary>Starts the game with settings of its own, and with a save when a level is given.</summary>
+    public static Game Start(VirtualHost host, GameOptions options, int? level = null, Action? prepare = null)
+    {
+        if (level is not null || prepare is not null)
+        {
+            WriteSave(host, level ?? 1, lives: null, prepare ?? (static () => { }));
+        }
+
+        return new Game(host, options);
+    }
 
     /// <summary>Looks something up in the packaged tables, before there is a game to ask.</summary>
     public static T ReadTables<T>(Func<T> read)
@@ -113,9 +129,15 @@ public sealed class Game : Player, IDisposable
     private void Launch()
     {
         domain = new GameDomain();
-        Arrange(static () =>
+        var (standinFolder, terms, privacy) = (options.StandinFolder, options.TermsOfUseAddress, options.PrivacyPolicyAddress);
+        Arrange(() =>
         {
-            var settings = new GameSettings();
+            var settings = new GameSettings
+            {
+                StandinFolder = standinFolder,
+                TermsOfUseAddress = terms,
+                PrivacyPolicyAddress = privacy,
+            };
             GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings));
         });
         Step();

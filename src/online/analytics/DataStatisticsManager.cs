@@ -7,6 +7,11 @@ public sealed partial class DataStatisticsManager
 
     public static DataStatisticsManager GetInstance() => instance;
 
+    /// <summary>Who the player is to the analytics, from their login on.</summary>
+    public void SetUserIdInfo(string userId)
+    {
+    }
+
     public void BeginCommonMission(int level) => LevelManager.IsPlayingInLevel = true;
 
     public void FailedCommonMission(int level, string cause) => LevelManager.IsPlayingInLevel = false;

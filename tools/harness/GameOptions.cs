@@ -1,0 +1,5 @@
+namespace Glyphvale.Harness;
+
+/// <summary>What a test may set of the game's settings. They cross into the game as plain values.</summary>
+/// <param name="StandinFolder">Games that name the same folder share the stand-in servers' accounts and social profiles.</param>
+public sealed record GameOptions(string? StandinFolder = null, string? TermsOfUseAddress = null, string? PrivacyPolicyAddress = null);
