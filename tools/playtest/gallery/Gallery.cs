@@ -22,6 +22,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("arenas", ArenasTour.Take),
         ("bossfight", BossFightTour.Take),
         ("bosses", BossesTour.Take),
+        ("team", TeamTour.Take),
         ("settings", SettingsTour.Take),
     ];
 
