@@ -177,6 +177,8 @@ public sealed class StartupJourneys
     public void The_keep_alive_pings_every_quarter_of_an_hour_from_its_last_start_until_it_is_cancelled()
     {
         using var game = Game.Start();
+        FinishLoading(game);
+        game.SetOnline(false);
         var pings = new List<int>();
 
         game.Arrange(() => GameManager.Instance.StartStayNetWork());

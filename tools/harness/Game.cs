@@ -6,12 +6,13 @@ namespace Glyphvale.Harness;
 public sealed class Game : Player, IDisposable
 {
     private readonly GameOptions options;
+    private readonly string? servers;
     private GameDomain domain = null!;
 
-    private Game(VirtualHost host, GameOptions? options = null)
+    private Game(VirtualHost host, GameOptions? options = null, string? servers = null)
         : base(host, NewStage(host))
     {
-        this.options = options ?? new GameOptions();
+        (this.options, this.servers) = (options ?? new GameOptions(), servers);
         Launch();
     }
 
@@ -45,6 +46,9 @@ public sealed class Game : Player, IDisposable
         return new Game(host, options);
     }
 
+    /// <summary>Starts the game with its account, game and event servers all at one address, such as a test's own server.</summary>
+    public static Game Start(VirtualHost host, string servers) => new(host, servers: servers);
+
     /// <summary>Looks something up in the packaged tables, before there is a game to ask.</summary>
     public static T ReadTables<T>(Func<T> read)
     {
@@ -67,6 +71,10 @@ public sealed class Game : Player, IDisposable
         Stage.MakeCurrent();
         domain.Invoke(arrange);
     }
+
+    /// <summary>Turns the machine's way to the internet on or off; the stand-in servers follow it.</summary>
+    public void SetOnline(bool isOnline) =>
+        Arrange(() => VirtualDevice.Of(GameServices.Current).IsOnline = isOnline);
 
     public void SetFocus(bool hasFocus)
     {
@@ -130,6 +138,7 @@ public sealed class Game : Player, IDisposable
     {
         domain = new GameDomain();
         var (standinFolder, terms, privacy) = (options.StandinFolder, options.TermsOfUseAddress, options.PrivacyPolicyAddress);
+        var address = servers;
         Arrange(() =>
         {
             var settings = new GameSettings
@@ -138,7 +147,11 @@ public sealed class Game : Player, IDisposable
                 TermsOfUseAddress = terms,
                 PrivacyPolicyAddress = privacy,
             };
-            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings));
+            settings = address is null
+                ? settings
+                : settings with { AccountServer = address, GameServer = address, EventServer = address };
+            var device = VirtualDevice.For(Platform.DataFolder);
+            GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings, device));
         });
         Step();
     }

@@ -35,7 +35,7 @@ public static class FriendsManager
     public static void GetLevelRank(RankType rankType, int level, Promise<ScoreRankList> promise) =>
         HttpMsgManager.GetLevelRank(rankType, level, (state, response) =>
         {
-            var rows = HttpNetManager.IsSuccess(state, response) ? ReplyJson.ParseObject(response)?["rankList"] : null;
+            var rows = HttpNetManager.IsSuccess(state, response) ? Reply.Parse(response)?["rankList"] : null;
             if (rows is JsonArray list)
             {
                 promise.Resolve(Keep(new ScoreRankList(rankType, level, [.. list.Select(RankInfo.CreateWithJson)])));

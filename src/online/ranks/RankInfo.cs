@@ -17,12 +17,16 @@ public sealed class RankInfo
     public string IconUrl { get; init; } = "";
 
     /// <summary>Reads a row of the game server's "rankList"; what is missing reads as empty or 0.</summary>
-    public static RankInfo CreateWithJson(JsonNode? json) => new()
+    public static RankInfo CreateWithJson(JsonNode? json)
     {
-        Id = ReplyJson.Text(json, "uid"),
-        Rank = ReplyJson.Int(json, "rank"),
-        Score = ReplyJson.Int(json, "scoreMax"),
-        PlayerName = ReplyJson.Text(json, "name"),
-        IconUrl = ReplyJson.Text(json, "photo"),
-    };
+        var row = json as JsonObject;
+        return new RankInfo
+        {
+            Id = Reply.Text(row?["uid"]),
+            Rank = Reply.Int(row?["rank"]),
+            Score = Reply.Int(row?["scoreMax"]),
+            PlayerName = Reply.Text(row?["name"]),
+            IconUrl = Reply.Text(row?["photo"]),
+        };
+    }
 }

@@ -20,14 +20,18 @@ public sealed class MessageData
 
     public string senderName { get; init; } = "";
 
-    public static MessageData CreateWithJson(JsonNode? json) => new()
+    public static MessageData CreateWithJson(JsonNode? json)
     {
-        createTime = ReplyJson.Number(json, "createTime"),
-        guildId = ReplyJson.Text(json, "guildId"),
-        messageId = ReplyJson.Number(json, "messageId"),
-        messageType = ReplyJson.Int(json, "messageType"),
-        message = ReplyJson.Text(json, "message"),
-        senderUid = ReplyJson.Text(json, "senderUid"),
-        senderName = ReplyJson.Text(json, "senderName"),
-    };
+        var members = json as JsonObject;
+        return new MessageData
+        {
+            createTime = Reply.Long(members?["createTime"]),
+            guildId = Reply.Text(members?["guildId"]),
+            messageId = Reply.Long(members?["messageId"]),
+            messageType = Reply.Int(members?["messageType"]),
+            message = Reply.Text(members?["message"]),
+            senderUid = Reply.Text(members?["senderUid"]),
+            senderName = Reply.Text(members?["senderName"]),
+        };
+    }
 }
