@@ -52,17 +52,22 @@ public sealed partial class UIRankComponent
 
     private ScrollView AddPlayerList(Node area)
     {
-        var view = area.AddChild("List").Stretched(new Insets(6, 0)).Add<Mask>().Node;
-        var row = view.AddChild("Row").Pivoted(Anchor.Left).At(Anchor.Left, 0, 0)
-            .Add(new RowLayout { Spacing = 4, FitsWidth = true, FitsHeight = true }).Node;
+        var view = area.AddChild("List").Stretched(new Insets(6, 2)).Add<Mask>().Node;
+        // Hung by its upper left corner, where the view keeps it: the view does not scroll upright.
+        var row = view.AddChild("Row").Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 0, 0)
+            .Add(new RowLayout { Spacing = 2, FitsWidth = true, FitsHeight = true }).Node;
         return view.Add(new ScrollView { Content = row, Horizontal = true, Vertical = false });
     }
 
     private Node AddNotice(Node parent, string name, string picture, string key)
     {
+        const float PictureSize = 84;
+        const float Gap = 18;
         var notice = parent.AddChild(name).Stretched().Hidden();
-        notice.AddImage("Atlas/" + picture).Sized(84).At(-170, 0).KeepsProportions = true;
-        var text = notice.AddProse("", ListWidth - 160, 26).Localized(key).At(50, 0);
+        var left = (-ListWidth / 2) + Margin;
+        notice.AddImage("Atlas/" + picture).Sized(PictureSize).At(left + (PictureSize / 2), 0).KeepsProportions = true;
+        var width = ListWidth - PictureSize - Gap - (2 * Margin);
+        var text = notice.AddProse("", width, 26).Localized(key).At(left + PictureSize + Gap + (width / 2), 0);
         text.Alignment = Anchor.Left;
         return notice;
     }

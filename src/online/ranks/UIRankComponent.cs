@@ -165,6 +165,7 @@ public sealed partial class UIRankComponent : Component
             }
         }
 
+        PlayerScrollView.Content.Require<LayoutGroup>().Arrange();
         PlayerScrollView.NormalizedPosition = Vector2.Zero;
         emptyListTip.Active = rows.Count == 0;
     }

@@ -23,6 +23,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("bossfight", BossFightTour.Take),
         ("bosses", BossesTour.Take),
         ("team", TeamTour.Take),
+        ("ranks", RanksTour.Take),
         ("settings", SettingsTour.Take),
     ];
 
