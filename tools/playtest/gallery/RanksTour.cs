@@ -39,7 +39,7 @@ internal sealed class RanksTour(Gallery gallery, Game game)
     {
         if (name is not null)
         {
-            SignIn(name);
+            StandinPlayers.SignIn(game, name);
         }
 
         game.EnterLevel();
@@ -59,7 +59,7 @@ internal sealed class RanksTour(Gallery gallery, Game game)
         gallery.Shoot(game, "ranks-level-start-global", after: 1);
         game.PressBack();
 
-        SignIn("Wren");
+        StandinPlayers.SignIn(game, "Wren");
         game.Tap("Play");
         game.WaitFor("Ranking/plate/Players/List/Row/RankItem");
         gallery.Shoot(game, "ranks-level-start-friends", after: 1);
@@ -90,24 +90,5 @@ internal sealed class RanksTour(Gallery gallery, Game game)
         game.Tap("FriendsTab");
         game.Tap("GlobalTab");
         gallery.Shoot(game, "ranks-network-failure", after: 0.6);
-    }
-
-    private void SignIn(string name)
-    {
-        game.WaitFor("Play");
-        game.Tap("Settings");
-        game.Tap("Login");
-        game.Tap("NewName");
-        game.Type(name);
-        game.Tap("Create");
-
-        // The newest profile is the last of the list, which may have to be scrolled to.
-        var list = game.Find("Profiles").ScreenRect;
-        game.Swipe(list.Center - new Vector2(0, list.Size.Y / 3), list.Center + new Vector2(0, list.Size.Y / 3));
-        game.Wait(0.5);
-        game.TapAt(game.Read(() => Stage.Current.Root.Subtree()
-            .First(node => node.Name == "Profile" && node.GetInChildren<Text>()?.Value == name).ScreenRect.Center));
-        game.WaitUntil(() => game.Read(static () => LoginManager.IsFacebookLogin()), "the social login");
-        game.PressBack();
     }
 }
