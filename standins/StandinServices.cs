@@ -22,9 +22,9 @@ public static class StandinServices
         {
             Network = new StandinNetwork(
             [
-                new StandinAvatarServer(social.Profiles),
                 new StandinAccountServer(store),
                 new StandinGameServer(store),
+                new StandinAvatarServer(social.Profiles),
             ], isReachable: () => device.Reachability != Reachability.NotReachable),
             Device = device,
             KeyStore = OperatingSystem.IsWindows() ? new DpapiKeyStore(dataFolder) : new OwnerOnlyKeyStore(dataFolder),

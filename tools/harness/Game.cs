@@ -6,13 +6,12 @@ namespace Glyphvale.Harness;
 public sealed class Game : Player, IDisposable
 {
     private readonly GameOptions options;
-    private readonly string? servers;
     private GameDomain domain = null!;
 
-    private Game(VirtualHost host, GameOptions? options = null, string? servers = null)
+    private Game(VirtualHost host, GameOptions? options = null)
         : base(host, NewStage(host))
     {
-        (this.options, this.servers) = (options ?? new GameOptions(), servers);
+        this.options = options ?? new GameOptions();
         Launch();
     }
 
@@ -47,7 +46,7 @@ public sealed class Game : Player, IDisposable
     }
 
     /// <summary>Starts the game with its account, game and event servers all at one address, such as a test's own server.</summary>
-    public static Game Start(VirtualHost host, string servers) => new(host, servers: servers);
+    public static Game Start(VirtualHost host, string servers) => new(host, new GameOptions(Servers: servers));
 
     /// <summary>Looks something up in the packaged tables, before there is a game to ask.</summary>
     public static T ReadTables<T>(Func<T> read)
@@ -137,8 +136,8 @@ public sealed class Game : Player, IDisposable
     private void Launch()
     {
         domain = new GameDomain();
-        var (standinFolder, terms, privacy) = (options.StandinFolder, options.TermsOfUseAddress, options.PrivacyPolicyAddress);
-        var address = servers;
+        var (servers, standinFolder) = (options.Servers, options.StandinFolder);
+        var (terms, privacy) = (options.TermsOfUseAddress, options.PrivacyPolicyAddress);
         Arrange(() =>
         {
             var settings = new GameSettings
@@ -147,9 +146,11 @@ public sealed class Game : Player, IDisposable
                 TermsOfUseAddress = terms,
                 PrivacyPolicyAddress = privacy,
             };
-            settings = address is null
-                ? settings
-                : settings with { AccountServer = address, GameServer = address, EventServer = address };
+            if (servers is not null)
+            {
+                settings = settings with { AccountServer = servers, GameServer = servers, EventServer = servers };
+            }
+
             var device = VirtualDevice.For(Platform.DataFolder);
             GameScene.Create(settings, StandinServices.Create(Platform.DataFolder, settings, device));
         });

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Glyphvale;
 
 /// <summary>
@@ -141,27 +139,11 @@ public static class LoginManager
     }
 
     /// <summary>
-    /// The account server's reply is a login only when it names the game server: code 0, and a body with "publicip". Any
-    /// other reply, garbage included, is a failed login.
+    /// The account server's reply is a login only when the transport took it as one: code 0, and a game server that the
+    /// client may talk to. Any other reply, garbage included, is a failed login.
     /// </summary>
-    public static bool IsLoginReply(RequestState state, HttpResponse? response)
-    {
-        if (!HttpNetManager.IsSuccess(state, response))
-        {
-            return false;
-        }
-
-        try
-        {
-            return JsonNode.Parse(response!.DataAsText) is JsonObject reply
-                && reply["code"] is JsonValue code && Common.GetInt(code.ToString()) == 0
-                && reply["body"] is JsonObject body && body.ContainsKey("publicip");
-        }
-        catch (Exception failure) when (failure is System.Text.Json.JsonException or InvalidOperationException)
-        {
-            return false;
-        }
-    }
+    public static bool IsLoginReply(RequestState state, HttpResponse? response) =>
+        HttpMsgManager.ReadAccountLogin(state, response) is not null;
 
     /// <summary>The analytics know the player by their account id, or, before the first login, by the device's.</summary>
     public static void PacakgeUserId()
@@ -206,5 +188,6 @@ public static class LoginManager
     }
 
     /// <summary>The account server's version check; a newer version opens the update notice and fails it.</summary>
-    public static void CheckVersion(float timeout, float connectTimeout, Action<bool> callback) => callback(true);
+    public static void CheckVersion(float timeout, float connectTimeout, Action<bool> callback) =>
+        Config.Check(callback, timeout, connectTimeout);
 }

@@ -103,8 +103,11 @@ public static partial class HttpMsgManager
     /// <summary>Raises the social login's result, as a login of that kind does.</summary>
     public static void FacebookLoginSuc() => EventManager.FacebookLoginResult(true);
 
-    /// <returns>Whether the reply is a login: code 0 and a game server that this client may talk to.</returns>
-    private static bool TakeAccountLogin(RequestState state, HttpResponse? response, LoginType loginType)
+    /// <summary>
+    /// The game server and account id of an account-server reply that is a login: code 0 and a game server that this client
+    /// may talk to. Null for any other reply.
+    /// </summary>
+    public static (string GameServer, string Uid)? ReadAccountLogin(RequestState state, HttpResponse? response)
     {
         if (!HttpNetManager.IsSuccess(state, response)
             || Reply.Parse(response) is not { } reply
@@ -112,18 +115,30 @@ public static partial class HttpMsgManager
             || Reply.Nested(reply["body"]) is not JsonObject body
             || body["publicip"] is null)
         {
-            return false;
+            return null;
         }
 
         var gameServer = Reply.Text(body["publicip"]) + ":" + Reply.Int(body["port"]).ToString(CultureInfo.InvariantCulture);
-        if (!HttpRequest.IsAllowedAddress(Uri.TryCreate(gameServer, UriKind.Absolute, out var address) ? address : null))
+        return HttpRequest.IsAllowedAddress(Uri.TryCreate(gameServer, UriKind.Absolute, out var address) ? address : null)
+            ? (gameServer, Reply.Text(body["uid"]))
+            : null;
+    }
+
+    /// <returns>Whether the reply is a login.</returns>
+    private static bool TakeAccountLogin(RequestState state, HttpResponse? response, LoginType loginType)
+    {
+        if (ReadAccountLogin(state, response) is not var (gameServer, uid))
         {
-            EngineLog.Warning("The account server named a game server that is not secure; the login is refused.");
+            if (HttpNetManager.IsSuccess(state, response))
+            {
+                EngineLog.Warning("The account server's reply is no login that this client may take.");
+            }
+
             return false;
         }
 
         Config.Url = gameServer;
-        LoginManager.LoginData.UserId = Reply.Text(body["uid"]);
+        LoginManager.LoginData.UserId = uid;
         EngineLog.Info($"<color=red>服务器返回uid：{LoginManager.LoginData.UserId}</color>");
         LoginManager.SaveLoginData();
         LoginManager.IsLogin = true;

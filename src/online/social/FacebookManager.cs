@@ -57,7 +57,7 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
             return;
         }
 
-        if (!Sdk.IsInitialized && !Instance.Exists())
+        if (!Instance.Exists())
         {
             GameManager.Instance.Node.Add<FacebookManager>();
         }

@@ -22,8 +22,8 @@ public sealed partial class UISelectDataSource
     /// <summary>One copy of the progress: where it is kept, how far it has got, and the button that keeps it.</summary>
     private static (Text Level, Text Achievements, KitButton Keep) AddChoice(Node row, string name, string icon, string titleKey)
     {
-        var well = row.AddWell(ChoiceWidth, ChoiceHeight).Named(name);
-        var column = well.AddColumn(ChoiceWidth - 24, 10).At(0, 4);
+        var well = row.AddWell(ChoiceWidth, ChoiceHeight).Named(name + "Choice");
+        var column = well.AddColumn(ChoiceWidth - 24, 10).Named(name).At(0, -2);
         column.AddIcon(icon, 96);
         column.AddCaption("", 28).FittedTo(ChoiceWidth - 32).Localized(titleKey).Weight = FontWeight.ExtraBold;
         var level = AddFigure(column, "Level", "datasource_level");
