@@ -28,7 +28,7 @@ public sealed class StandinStore(string folder)
             using var held = TakeFileLock();
             var data = Load();
             var result = change(data);
-            AtomicFile.Write(Path.Combine(folder, DataFile), Encoding.UTF8.GetBytes(data.ToJsonString()));
+            Replace(Path.Combine(folder, DataFile), Encoding.UTF8.GetBytes(data.ToJsonString()));
             return result;
         }
     }
@@ -53,9 +53,20 @@ public sealed class StandinStore(string folder)
             if (new FileInfo(path).Length > capBytes)
             {
                 var lines = File.ReadAllLines(path);
-                AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Join("\n", lines[(lines.Length / 2)..]) + "\n"));
+                Replace(path, Encoding.UTF8.GetBytes(string.Join("\n", lines[(lines.Length / 2)..]) + "\n"));
             }
         }
+    }
+
+    /// <summary>
+    /// Replaces a file whole by a rename, so that a game that stops half-way leaves the old content or the new. Unlike the
+    /// game's own saves it does not wait for the disk: a request must be answered within its time-out even on a busy machine.
+    /// </summary>
+    private static void Replace(string path, byte[] content)
+    {
+        var temporary = path + ".tmp";
+        File.WriteAllBytes(temporary, content);
+        File.Move(temporary, path, overwrite: true);
     }
 
     /// <summary>A damaged data file is set aside, and the servers start afresh.</summary>

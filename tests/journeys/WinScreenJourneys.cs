@@ -27,7 +27,7 @@ public sealed class WinScreenJourneys
     public void The_back_key_waits_for_the_last_star_then_closes_the_details_and_at_last_leads_on()
     {
         using var game = Win(stars: 3);
-        Assert.Equal([PlainLevel], game.Read(() => GameData.Current.PlayerData.UnsynchronizedLevel));
+        Assert.Empty(game.Read(() => GameData.Current.PlayerData.UnsynchronizedLevel));
         game.Wait(1.9);
         game.PressBack();
         Assert.False(game.CanTap("Next"));

@@ -23,9 +23,13 @@ public sealed class LoopbackServer : IDisposable
     private readonly X509Certificate2? certificate;
     private readonly Task accepting;
 
+    private readonly Func<string, LoopbackReply?>? respond;
+
     /// <param name="withSelfSignedCertificate">Speaks TLS with a certificate that no one trusts.</param>
-    public LoopbackServer(bool withSelfSignedCertificate = false)
+    /// <param name="respond">Answers a request, given as text, before the queue does; null leaves it to the queue.</param>
+    public LoopbackServer(bool withSelfSignedCertificate = false, Func<string, LoopbackReply?>? respond = null)
     {
+        this.respond = respond;
         certificate = withSelfSignedCertificate ? SelfSigned() : null;
         listener.Start();
         accepting = Task.Run(AcceptAll);
@@ -98,7 +102,8 @@ public sealed class LoopbackServer : IDisposable
 
             var request = await ReadRequest(stream);
             requests.Enqueue(request);
-            var reply = replies.TryDequeue(out var queued) ? queued : new LoopbackReply(200, "{}");
+            var reply = respond?.Invoke(request)
+                ?? (replies.TryDequeue(out var queued) ? queued : new LoopbackReply(200, "{}"));
             await Answer(stream, reply);
         }
         catch (Exception gone) when (gone is IOException or OperationCanceledException or SocketException
@@ -121,6 +126,12 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var body = reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body);
+        if (reply.Raw)
+        {
+            await stream.WriteAsync(body, stopping.Token);
+            return;
+        }
+
         var head = $"HTTP/1.1 {reply.Status} {reply.Reason}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stopping.Token);
         await stream.WriteAsync(body, stopping.Token);

@@ -51,11 +51,19 @@ public abstract class OnlineTest : InstalledGameTest
     protected (RequestState State, HttpResponse? Response) AwaitRequest(Action<OnRequestFinished> send) =>
         Await<(RequestState, HttpResponse?)>(done => send((state, response) => done((state, response))));
 
-    protected void LogIn()
+    /// <summary>Logs in at the account server, and at the game server that it names.</summary>
+    /// <param name="asNewPlayer">Forgets the account id first, so that the server makes another account.</param>
+    protected string LogIn(bool asNewPlayer = false)
     {
-        var (state, _) = AwaitRequest(done => HttpMsgManager.RequestLogin(done, isReconnect: false, 5, 5));
-        Assert.Equal(RequestState.Finished, state);
-        StepUntil(() => Player.Stage.Root.Subtree().Any() && LoginManager.IsLogin);
+        if (asNewPlayer)
+        {
+            LoginManager.LoginData.Merge(new LoginData());
+            LoginManager.IsLogin = false;
+        }
+
+        AwaitRequest(done => HttpMsgManager.RequestLogin(done, isReconnect: false, 5, 5));
+        Assert.True(LoginManager.IsLogin, "The login failed.");
         Player.Step(5);
+        return LoginManager.LoginData.UserId;
     }
 }

@@ -32,8 +32,24 @@ public sealed class VirtualHost(int seed = 1) : IHost, IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether work runs on threads of its own, as on a player's machine, instead of between frames. Runs are then no longer
+    /// repeatable; it is for tests of what the frames do while work takes its time.
+    /// </summary>
+    public bool UsesThreads { get; init; }
+
     /// <summary>The work waits for <see cref="RunWorkers"/>, so that a seed always gives the same run.</summary>
-    public void StartWorker(string name, Action work) => workers.Enqueue(work);
+    public void StartWorker(string name, Action work)
+    {
+        if (UsesThreads)
+        {
+            new Thread(() => work()) { IsBackground = true, Name = name }.Start();
+        }
+        else
+        {
+            workers.Enqueue(work);
+        }
+    }
 
     public void RunWorkers()
     {

@@ -146,8 +146,8 @@ public sealed class HttpRequest
     private static bool IsContentHeader(string name) => name.StartsWith("content-", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
-    /// Sends and reads synchronously, so that a busy thread pool never holds a request up; the deadline closes a reply that is
-    /// still being read.
+    /// Sends and reads synchronously, so that a busy thread pool never holds a request up. The deadline closes a reply that is
+    /// still on its way; one that a handler on this computer has already answered whole is taken, however long it took.
     /// </summary>
     private static (RequestState, HttpResponse?) Transfer(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
     {
@@ -155,8 +155,8 @@ public sealed class HttpRequest
         try
         {
             using var reply = client.Send(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            using var closing = deadline.Token.Register(reply.Dispose);
-            var body = ReadCapped(reply.Content, deadline.Token);
+            using var closing = deadline.IsCancellationRequested ? default : deadline.Token.Register(reply.Dispose);
+            var body = ReadCapped(reply.Content);
             return body is null
                 ? (RequestState.Error, null)
                 : (RequestState.Finished, new HttpResponse((int)reply.StatusCode, reply.ReasonPhrase ?? "", body));
@@ -194,20 +194,19 @@ public sealed class HttpRequest
     }
 
     /// <summary>Null when the reply is larger than <see cref="MaxReplyBytes"/>.</summary>
-    private static byte[]? ReadCapped(HttpContent content, CancellationToken token)
+    private static byte[]? ReadCapped(HttpContent content)
     {
         if (content.Headers.ContentLength > MaxReplyBytes)
         {
             return null;
         }
 
-        using var stream = content.ReadAsStream(token);
+        using var stream = content.ReadAsStream();
         using var body = new MemoryStream();
         var buffer = new byte[81920];
         int read;
         while ((read = stream.Read(buffer)) > 0)
         {
-            token.ThrowIfCancellationRequested();
             if (body.Length + read > MaxReplyBytes)
             {
                 return null;
