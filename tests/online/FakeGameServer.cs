@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
-using Glyphvale.Standins;
 
 namespace Glyphvale.Tests;
 
@@ -22,10 +21,8 @@ public sealed class FakeGameServer : HttpMessageHandler
     private readonly ConcurrentDictionary<string, byte[]> files = [];
     private readonly ConcurrentQueue<(string Opcode, JsonObject Data)> sent = [];
 
-    /// <summary>Makes this the network of the game's outside services, beside the stand-ins for the rest.</summary>
-    public FakeGameServer(string dataFolder) =>
-        GameServices.Current =
-            StandinServices.Create(dataFolder, new GameSettings(), VirtualDevice.For(dataFolder)) with { Network = this };
+    /// <summary>Makes this the network of the game's outside services, in the place of the stand-in servers.</summary>
+    public FakeGameServer() => GameServices.Current = GameServices.Current with { Network = this };
 
     /// <summary>The opcodes of the messages, in the order that they were sent.</summary>
     public IEnumerable<string> Opcodes => sent.Select(message => message.Opcode);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphvale.Tests;
 
-public sealed class PlayerIconTests : InstalledGameTest
+public sealed class PlayerIconTests : OnlineTest
 {
     private readonly FakeGameServer server;
     private readonly PlayerIcon icon;
@@ -10,7 +10,7 @@ public sealed class PlayerIconTests : InstalledGameTest
 
     public PlayerIconTests()
     {
-        server = new FakeGameServer(Host.DataFolder).Serve("/ann.png", Png(side: 3)).Serve("/bob.png", Png(side: 5));
+        server = new FakeGameServer().Serve("/ann.png", Png(side: 3)).Serve("/bob.png", Png(side: 5));
         var node = new Node("Avatar");
         picture = node.Add<Image>();
         icon = node.Add(new PlayerIcon { m_IconImg = picture });

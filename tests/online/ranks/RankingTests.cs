@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Glyphvale.Tests;
 
-public sealed class RankingTests : InstalledGameTest
+public sealed class RankingTests : OnlineTest
 {
     private const string Me = "7";
 
@@ -10,7 +10,7 @@ public sealed class RankingTests : InstalledGameTest
 
     public RankingTests()
     {
-        server = new FakeGameServer(Host.DataFolder);
+        server = new FakeGameServer();
         LoginManager.LoginData.UserId = Me;
         (LoginManager.IsLogin, LoginManager.LoginType) = (true, LoginType.FACEBOOK);
     }
@@ -97,13 +97,13 @@ public sealed class RankingTests : InstalledGameTest
         Assert.True(Player.Sees("SignIn"));
         Assert.Empty(server.Opcodes);
 
-        VirtualDevice.Of(GameServices.Current).IsOnline = false;
+        Device.IsOnline = false;
         Player.Tap("GlobalTab");
         Assert.True(Player.Sees("NetworkFailure"));
         Assert.False(Player.Sees("SignIn"));
         Assert.Empty(server.Opcodes);
 
-        VirtualDevice.Of(GameServices.Current).IsOnline = true;
+        Device.IsOnline = true;
         Host.ExpectError("Request Finished Failed!");
         Player.Tap("FriendsTab");
         Player.Tap("GlobalTab");

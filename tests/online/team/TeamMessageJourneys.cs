@@ -24,13 +24,13 @@ public sealed class TeamMessageJourneys : IDisposable
         me.Tap("Input");
         me.Type("Anyone stuck on level 23?");
         me.Host.ExpectError("Request Finished with Error!");
-        me.Arrange(static () => VirtualDevice.Of(GameServices.Current).IsOnline = false);
+        me.SetOnline(false);
         me.Tap("Send");
         me.Wait(0.2);
         Assert.Contains("Send message failed.", me.Texts());
         Assert.Equal("Anyone stuck on level 23?", me.TextOf("Input"));
 
-        me.Arrange(static () => VirtualDevice.Of(GameServices.Current).IsOnline = true);
+        me.SetOnline(true);
         me.Tap("Send");
         me.WaitFor("SelfMessage");
         Assert.Equal("Anyone stuck on level 23?", me.TextOf("SelfMessage/Message/Text"));

@@ -1,13 +1,13 @@
 namespace Glyphvale.Tests;
 
-public sealed class TeamPageTests : InstalledGameTest
+public sealed class TeamPageTests : OnlineTest
 {
     private const string NoMessages = """{"code":0,"messageList":[]}""";
 
     [Fact]
     public void The_page_says_coming_soon_and_polls_from_its_first_entry_with_one_loop_however_often_it_is_entered()
     {
-        var server = new FakeGameServer(Host.DataFolder).Answer(FakeGameServer.ReceiveMessages, _ => NoMessages);
+        var server = new FakeGameServer().Answer(FakeGameServer.ReceiveMessages, _ => NoMessages);
         var pages = new Node("Pager").Sized(768, 1364).AddChild("Pages");
         var home = pages.AddChild("Home").Add<PageView>();
         var teamNode = pages.AddChild("Team");
