@@ -90,7 +90,7 @@ internal sealed class StandinSocial
                 ["uid"] = row.Uid,
                 ["rank"] = index + 1,
                 ["scoreMax"] = row.Score,
-                ["name"] = row.Profile is null ? "Player " + row.Uid : Reply.Text(row.Profile["name"]),
+                ["name"] = Reply.Text(row.Profile?["name"]),
                 ["photo"] = Reply.Text(row.Profile?["photo"]),
             });
         return new JsonObject { ["code"] = 0, ["rankList"] = new JsonArray([.. rows]) };

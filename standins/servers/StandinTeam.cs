@@ -55,9 +55,10 @@ internal static class StandinTeam
         return messages;
     }
 
+    /// <summary>A guest has no name; the game shows them as a guest.</summary>
     private static string SenderName(JsonObject all, string uid)
     {
         var socialId = Reply.Text(all["accounts"]?[uid]?["socialId"]);
-        return Reply.Text(all["profiles"]?[socialId]?["name"]) is { Length: > 0 } name ? name : "Player " + uid;
+        return Reply.Text(all["profiles"]?[socialId]?["name"]);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UIMainUI
         panel.AddRibbon(LanguageManager.GetValue(titleKey), side < 0 ? Hue.Neutral : Hue.Magic).Node.At(0, 272);
         panel.AddImage("Results/sheen").At(0, 90);
         panel.AddImage(picture).Sized(210).At(0, 90);
-        panel.AddCaption("", 46).FittedTo(440).Localized("home_coming_soon").At(0, -62);
+        panel.AddCaption("", 46).FittedTo(440).Localized("home_coming_soon").Named("ComingSoon").At(0, -62);
         panel.AddProse("", 440, 30).Localized(textKey).At(0, -156);
         return page;
     }
@@ -55,7 +55,7 @@ public sealed partial class UIMainUI
     {
         var pager = screen.AddChild("Pager").Stretched();
         var pages = pager.AddChild("Pages").Pivoted(Anchor.BottomLeft).Stretched();
-        var team = AddTeaserPage(pages, "TeamPage", "Home/team", "home_tab_team", "home_team_des", side: -1).Add<TeamPage>();
+        var team = TeamPage.AddTo(AddTeaserPage(pages, "TeamPage", "Home/team", "home_tab_team", "home_team_des", side: -1));
         var cards = AddTeaserPage(pages, "CardPage", "Home/cards", "home_tab_cards", "home_cards_des", side: 1).Add<CardPage>();
         var home = AddHomePage(pages);
 

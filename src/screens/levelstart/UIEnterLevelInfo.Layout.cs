@@ -23,7 +23,7 @@ public sealed partial class UIEnterLevelInfo
         content.AddProse("", Dialog.ContentWidth, 28).Localized("level_start_props");
         itemContent = content.AddRow(8).Named("Props");
         AddButtons(content.AddChild("Buttons").Sized(Dialog.ContentWidth, 128));
-        rankContainer = Node.AddChild("Ranks").At(Anchor.Bottom, 0, 100);
+        rankContainer = Node.AddChild("Ranks").At(Anchor.Bottom, 0, UIRankComponent.Margin + (UIRankComponent.Height / 2));
     }
 
     private void AddStars(Node row)

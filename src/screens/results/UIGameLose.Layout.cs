@@ -18,6 +18,6 @@ public sealed partial class UIGameLose
 
         progress = new GoalTally(dialog.Content);
         retryBtn = dialog.Content.AddButton("Retry", Hue.Go, 400, 120).Localized("lose_retry");
-        rankContainer = Node.AddChild("Rank");
+        rankContainer = Node.AddChild("Rank").At(Anchor.Bottom, 0, UIRankComponent.Margin + (UIRankComponent.Height / 2));
     }
 }

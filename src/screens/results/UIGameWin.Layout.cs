@@ -9,24 +9,24 @@ public sealed partial class UIGameWin
         (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body, dialog.Close);
 
         // Hung by its top, so that with or without the piggy bank the owl stands below the level's moves, which stay lit.
-        dialog.Content.Pivoted(Anchor.Top).At(0, 224);
+        dialog.Content.Pivoted(Anchor.Top).At(0, 256);
         Node.AddParticles("Results/Confetti").Node.SiblingIndex = mainObj.SiblingIndex;
         dialog.AddOwl(OwlMood.Cheering).Node.Parent!.AddSkeleton("Results/Rays").At(0, 70).Scaled(1.3f).Node.SendToBack();
         dialog.AddTitle().Localized("win_title");
-        dialog.Content.Require<ColumnLayout>().Spacing = 12;
+        dialog.Content.Require<ColumnLayout>().Spacing = 8;
 
         var level = dialog.Content.AddProse("", Dialog.ContentWidth, 30).Named("Level");
         level.Weight = FontWeight.ExtraBold;
         levelDisplayer = level.Node.Add(new LevelDisplayer { levelNumText = level });
-        AddStars(dialog.Content.AddChild("Stars").Sized(Dialog.ContentWidth, 190));
-        AddScore(dialog.Content.AddChild("Result").Sized(Dialog.ContentWidth, 124));
+        AddStars(dialog.Content.AddChild("Stars").Sized(Dialog.ContentWidth, 170));
+        AddScore(dialog.Content.AddChild("Result").Sized(Dialog.ContentWidth, 114));
         piggyCanvas = PiggyCanvas.AddTo(dialog.Content);
 
         var buttons = dialog.Content.AddRow();
         dictionaryBtn = buttons.AddIconButton("Dictionary", "book", size: 120);
         nextBtn = buttons.AddButton("Next", Hue.Go, 376, 120).Localized("guilde_button_NEXT");
 
-        rankContainer = Node.AddChild("Rank");
+        rankContainer = Node.AddChild("Rank").At(Anchor.Bottom, 0, UIRankComponent.Margin + (UIRankComponent.Height / 2));
         gameElementGuide = Node.AddChild("ElementGuide").Add<GameElementGuide>();
         AddScoreFlight(Node.AddChild("ScoreFlight").Stretched().Lifted(DataStripDepth + 1));
         detailPanel = GameWinDetailPanel.AddTo(Node);

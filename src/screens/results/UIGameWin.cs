@@ -108,6 +108,7 @@ public sealed partial class UIGameWin : BaseUI
     {
         EventManager.PiggyBankLockStateChanged -= OnPiggyBankLockStateChanged;
         EventManager.PiggyBankAmountChanged -= ShowSavedPiggyBank;
+        rankComponent?.Dispose();
     }
 
     private static void TrackTutorial(bool isNext)

@@ -64,7 +64,7 @@ public sealed class StandinServerTests : OnlineTest
         Win(level: 7, score: 50);
         LoginManager.LoginData.UserId = ann;
 
-        Assert.Equal([(bo, 1, 90, "Bo"), (ann, 2, 70, "Ann"), (guest, 3, 50, "Player " + guest)], Rank(RankType.Global));
+        Assert.Equal([(bo, 1, 90, "Bo"), (ann, 2, 70, "Ann"), (guest, 3, 50, "")], Rank(RankType.Global));
         Assert.Equal([(bo, 1, 90, "Bo"), (ann, 2, 70, "Ann")], Rank(RankType.Friend));
 
         string BoundPlayer(string graph, int score)

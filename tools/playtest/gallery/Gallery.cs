@@ -22,6 +22,8 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("arenas", ArenasTour.Take),
         ("bossfight", BossFightTour.Take),
         ("bosses", BossesTour.Take),
+        ("team", TeamTour.Take),
+        ("ranks", RanksTour.Take),
         ("settings", SettingsTour.Take),
         ("network", NetworkTour.Take),
     ];
