@@ -44,14 +44,14 @@ public sealed class OnlineJourneys
         var host = new VirtualHost { UsesThreads = true };
         host.ExpectError("Timed Out");
 
-        var dead = TimeToFirstSwipe(host, server.Address, isWaiting: () => server.Requests.Count == 1);
+        var dead = TimeToFirstSwipe(host, server.Address, isWaiting: () => server.Requests.Count >= 1);
 
         Assert.InRange(dead.Startup, TimeSpan.Zero, (healthy.Startup * 1.5) + StartupTimeouts + Slack);
         Assert.True(dead.FramesWhileWaiting >= MinFramesWhileWaiting, $"Only {dead.FramesWhileWaiting} frames ran during the wait.");
     }
 
     /// <summary>Steps as fast as it can until the first level takes a swipe.</summary>
-    /// <param name="isWaiting">Whether the first request is held by the server now.</param>
+    /// <param name="isWaiting">Whether the server holds a request now.</param>
     private static (TimeSpan Startup, int FramesWhileWaiting) TimeToFirstSwipe(VirtualHost host, string? servers, Func<bool> isWaiting)
     {
         var clock = Stopwatch.StartNew();
