@@ -5,6 +5,12 @@ public sealed class PlayerIcon : Component
 {
     private const float m_fTimeOut = 4;
 
+    /// <summary>
+    /// A picture wider or taller than this is no avatar. A small file can hold a huge picture, and it would take all the memory
+    /// once drawn, so it counts as a failed download.
+    /// </summary>
+    private const int LargestSide = 2048;
+
     private string m_strUrl = "";
     private string m_strSaveKey = "";
 
@@ -80,6 +86,12 @@ public sealed class PlayerIcon : Component
     private void OnDownloaded(string saveKey, RequestState state, HttpResponse? response)
     {
         var texture = HttpNetManager.IsSuccess(state, response) ? Texture.Decode(response!.Data) : null;
+        if (texture is { Size: var size } && Math.Max(size.X, size.Y) > LargestSide)
+        {
+            EngineLog.Info("An avatar too large to show was let go: " + saveKey);
+            texture = null;
+        }
+
         if (texture is not null)
         {
             DataManager.PlayerIconDic[saveKey] = Common.CreateSprite(texture);

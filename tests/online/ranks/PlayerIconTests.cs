@@ -47,9 +47,22 @@ public sealed class PlayerIconTests : OnlineTest
         Assert.True(picture.Node.Active);
     }
 
-    private static byte[] Png(int side)
+    [Fact]
+    public void A_picture_far_larger_than_an_avatar_counts_as_a_failed_download()
     {
-        using var bitmap = new SKBitmap(side, side);
+        server.Serve("/huge.png", Png(side: 1, width: 4096));
+
+        icon.SetIconUrl("https://pictures.test/huge.png", "huge");
+        Player.Step(3);
+
+        Assert.False(DataManager.PlayerIconDic.ContainsKey("huge"));
+        Assert.False(picture.Node.Active);
+    }
+
+    /// <param name="width">When it is not square.</param>
+    private static byte[] Png(int side, int? width = null)
+    {
+        using var bitmap = new SKBitmap(width ?? side, side);
         bitmap.Erase(SKColors.Orange);
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
