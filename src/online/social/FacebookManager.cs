@@ -230,8 +230,14 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
             return;
         }
 
-        var isGuestIdBound = record.FacebookId.Length > 0 && record.UserId == recordBefore.UserId;
-        LoginManager.ForgetSocialAccount(isGuestIdBound ? "" : recordBefore.UserId);
+        if (record.FacebookId.Length > 0 && record.UserId == recordBefore.UserId)
+        {
+            LoginManager.LogInAsNewGuest();
+        }
+        else
+        {
+            LoginManager.ForgetSocialAccount(recordBefore.UserId);
+        }
     }
 
     private void RequestFBLogin(Action<bool>? cb, Action? onCheckFailed) =>

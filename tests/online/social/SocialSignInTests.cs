@@ -20,7 +20,7 @@ public sealed class SocialSignInTests : OnlineTest
 
     /// <summary>
     /// The server binds a new social account to the guest's own account, so after a failed sign-in that id is the social
-    /// account's, and the guest takes a new one.
+    /// account's, and the guest logs in under a new one.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -40,10 +40,11 @@ public sealed class SocialSignInTests : OnlineTest
         Assert.True(SignIn());
         StepUntil(() => !FacebookManager.IsSigningIn);
 
+        Player.Step(5);
         var record = LoginManager.LoadLoginData();
         Assert.Equal(
-            (isBoundElsewhere ? guest : "", "", LoginType.GUEST, false, false),
-            (record.UserId, record.FacebookId, LoginManager.LoginType, LoginManager.IsDataSourceSelected,
+            (isBoundElsewhere, "", LoginType.GUEST, false, false),
+            (record.UserId == guest, record.FacebookId, LoginManager.LoginType, LoginManager.IsDataSourceSelected,
                 GameData.Current.isFacebookLogin));
     }
 
