@@ -25,6 +25,7 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
     /// <summary>This sign-in began on the social slot: the player was signed in, and their login had only lapsed.</summary>
     private bool wasSignedIn;
 
+    /// <summary>The account's progress was settled when this sign-in began.</summary>
     private bool wasSettled;
 
     /// <summary>
