@@ -26,6 +26,29 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void The_settings_show_the_account_and_the_version_and_a_switched_off_music_stays_off_after_a_restart()
+    {
+        using var game = Game.Start(level: 10);
+        OpenSettings(game);
+        var (account, version) = game.Read(static () => (LoginManager.LoginData.UserId, Platform.AppVersion));
+        Assert.NotEmpty(account);
+        Assert.Equal(($"User ID:{account}", $"Version:{version}"), (game.TextOf("UserId"), game.TextOf("Version")));
+        game.Tap("Music");
+        game.Tap("Close");
+
+        game.Restart();
+        OpenSettings(game);
+        Assert.Equal(
+            (false, false, true, true),
+            game.Read(static () =>
+            {
+                var switches = UIManager.Instance.uiCanvas.GetAllInChildren<TriggerButton>().ToList();
+                return (SoundManager.Instance.MusicEnable, switches.Single(button => button.Node.Name == "Music").isOn,
+                    SoundManager.Instance.SoundEnable, switches.Single(button => button.Node.Name == "Sound").isOn);
+            }));
+    }
+
+    [Fact]
     public void Cancelling_the_sign_out_changes_nothing_and_brings_the_settings_back()
     {
         using var game = Game.Start(level: 10);
@@ -37,5 +60,12 @@ public sealed class SettingsJourneys
 
         game.WaitUntil(() => game.CanTap("Logout"));
         Assert.True(game.Read(static () => LoginManager.IsFacebookLogin()));
+    }
+
+    private static void OpenSettings(Game game)
+    {
+        game.WaitUntil(() => game.CanTap("Settings"));
+        game.Tap("Settings");
+        game.WaitUntil(() => game.CanTap("Music"));
     }
 }

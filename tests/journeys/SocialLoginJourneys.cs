@@ -138,6 +138,47 @@ public sealed class SocialLoginJourneys : IDisposable
         Assert.Equal("30", game.TextOf("Server/Level/Value"));
     }
 
+    [Fact]
+    public void Signing_out_and_straight_back_in_returns_to_the_account()
+    {
+        using var game = Game.Start(new VirtualHost(), Shared, level: 12, prepare: Played(12));
+        SignIn(game, "Juniper", isNew: true);
+        var juniper = game.Read(static () => LoginManager.LoginData.UserId);
+        SignOut(game);
+        Assert.NotEqual(juniper, game.Read(static () => LoginManager.LoginData.UserId));
+
+        SignIn(game, "Juniper", isNew: false);
+        Assert.False(game.Sees(SignInFailed));
+        Assert.Equal(
+            ("Level 12", "Sign Out", juniper),
+            (LevelAtHome(game), SettingsAccountButton(game), game.Read(static () => LoginManager.LoginData.UserId)));
+    }
+
+    /// <summary>A player whose login lapsed, as when the server turned it away, is offered the sign-in again.</summary>
+    [Fact]
+    public void A_signed_in_player_who_cancels_signing_in_again_keeps_their_account_and_its_progress()
+    {
+        using var game = Game.Start(new VirtualHost(), Shared, level: 15, prepare: Played(15));
+        SignIn(game, "Ivy", isNew: true);
+        game.Arrange(static () =>
+        {
+            Played(16)();
+            GameData.Current.UserData.level = 16;
+            GameData.Current.Save();
+            LoginManager.IsLogin = false;
+        });
+
+        OpenSettings(game);
+        game.Tap("Login");
+        game.WaitFor("NewName");
+        game.Tap("Close");
+        game.WaitFor(SignInFailed);
+        game.Tap("Close");
+
+        game.Restart();
+        Assert.Equal(("Level 16", "Sign Out"), (LevelAtHome(game), SettingsAccountButton(game)));
+    }
+
     public void Dispose() => servers.Delete(recursive: true);
 
     /// <summary>A player at this level has a record of each level before it, and of this one, which they have entered.</summary>

@@ -16,6 +16,8 @@ public static class LoginManager
     private const float StartupLoginConnectTimeout = 3;
     private const float PayTimeout = 6;
     private const float PayConnectTimeout = 6;
+    private const float GuestLoginTimeout = 5;
+    private const float GuestLoginConnectTimeout = 5;
 
     private static LoginData? m_loginData;
 
@@ -185,6 +187,24 @@ public static class LoginManager
         LoginData.UserId = guestUserId;
         SaveLoginData();
         PlayerPrefsManager.SetBool(PrefKeys.IsSelectDataSource, false);
+    }
+
+    /// <summary>
+    /// Logs a guest in at once under an account of their own, when the social account has taken the one that they had: their
+    /// syncs, and a sign-in, need an account at the server to go to.
+    /// </summary>
+    public static void LogInAsNewGuest()
+    {
+        ForgetSocialAccount(guestUserId: "");
+        AutoLogin(OnLogin, GuestLoginTimeout, GuestLoginConnectTimeout);
+
+        static void OnLogin(bool success)
+        {
+            if (success)
+            {
+                PacakgeUserId();
+            }
+        }
     }
 
     /// <summary>The account server's version check; a newer version opens the update notice and fails it.</summary>

@@ -43,7 +43,7 @@ public static partial class HttpMsgManager
     /// <summary>Sends a win, and every earlier level whose win did not reach the server.</summary>
     public static void SendLevelWinData(LevelWinData levelWinData, Action<LevelWinData, bool> callback)
     {
-        if (IsNetworkNotWorking())
+        if (IsNetworkNotWorking() || IsProgressHeld())
         {
             callback(levelWinData, false);
             return;
@@ -91,7 +91,7 @@ public static partial class HttpMsgManager
     /// <summary>The finished tutorials; it leaves the unsynchronised lists alone.</summary>
     public static void SendGuideData()
     {
-        if (IsNetworkNotWorking())
+        if (IsNetworkNotWorking() || IsProgressHeld())
         {
             return;
         }
@@ -107,6 +107,12 @@ public static partial class HttpMsgManager
 
     public static void SyncChest(Action<bool>? callback)
     {
+        if (IsProgressHeld())
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
         var data = new JsonObject
         {
             ["stageInfo"] = new JsonObject
@@ -119,8 +125,13 @@ public static partial class HttpMsgManager
             SyncTimeout, SyncTimeout);
     }
 
-    public static void SyncEpisode() =>
-        Post("syncEpisode", new JsonObject { ["themeInfo"] = ThemeInfo() }, static (_, _) => { }, SyncTimeout, SyncTimeout);
+    public static void SyncEpisode()
+    {
+        if (!IsProgressHeld())
+        {
+            Post("syncEpisode", new JsonObject { ["themeInfo"] = ThemeInfo() }, static (_, _) => { }, SyncTimeout, SyncTimeout);
+        }
+    }
 
     /// <summary>
     /// Downloads the server's copy, with its packed members unpacked, and "baseInfo"."level" set to the highest level that the
@@ -146,6 +157,21 @@ public static partial class HttpMsgManager
                 callback(false, null);
             }
         }, SyncTimeout, SyncTimeout);
+    }
+
+    /// <summary>
+    /// While a social sign-in settles which progress its account keeps, the progress here may be another account's than the
+    /// one that the server would file it under. A win held back goes with the next one, as after a failed sync.
+    /// </summary>
+    private static bool IsProgressHeld()
+    {
+        if (!FacebookManager.IsSigningIn)
+        {
+            return false;
+        }
+
+        EngineLog.Info("A social sign-in is settling which progress its account keeps, so no progress is sent yet.");
+        return true;
     }
 
     private static JsonObject Unpacked(JsonObject reply)

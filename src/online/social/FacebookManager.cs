@@ -4,8 +4,9 @@ namespace Glyphvale;
 
 /// <summary>
 /// The social login: the social network's own sign-in, the binding of its account at the game server, a login as that
-/// account, and the settling of which progress the account keeps. Until that is settled no progress leaves the social slot,
-/// and a sign-in that does not get that far leaves the guest as they were.
+/// account, and the settling of which progress the account keeps. Until that is settled no progress goes to the server,
+/// and a sign-in that does not get that far leaves the player as they were: a guest under an id of no social account, or
+/// a player who was signed in already with their account and its progress.
 /// </summary>
 public sealed class FacebookManager : MonoSingleton<FacebookManager>
 {
@@ -18,8 +19,20 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
     /// <summary>The read permissions that the sign-in asks for.</summary>
     public readonly List<string> perms = ["public_profile", "email", "user_friends"];
 
-    /// <summary>The guest's account id from before this sign-in, which the guest gets back when it fails.</summary>
-    private string guestUserId = "";
+    /// <summary>The login record from before this sign-in, which a sign-in that fails returns to.</summary>
+    private readonly LoginData recordBefore = new();
+
+    /// <summary>This sign-in began on the social slot: the player was signed in, and their login had only lapsed.</summary>
+    private bool wasSignedIn;
+
+    /// <summary>The account's progress was settled when this sign-in began.</summary>
+    private bool wasSettled;
+
+    /// <summary>
+    /// A sign-in is on its way. Until it has settled which progress the account keeps, no progress may go to the server: the
+    /// account id may be the social account's already while the progress is still the one from before.
+    /// </summary>
+    public static bool IsSigningIn { get; private set; }
 
     private static ISocialSdk Sdk => GameServices.Current.Social;
 
@@ -97,10 +110,10 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
         }
     }
 
-    /// <summary>Clears the social account and tells the player that the sign-in did not work.</summary>
+    /// <summary>Returns to the login from before the sign-in and tells the player that the sign-in did not work.</summary>
     public void AlertLoginFail()
     {
-        LoginManager.ForgetSocialAccount(guestUserId);
+        ReturnToLoginBefore();
         UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS).SetAlertLanguageKey("system_fb_fail");
     }
 
@@ -141,9 +154,10 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
     {
         PlayerPrefsManager.SetBool(PrefKeys.IsSelectDataSource, true);
         LoginManager.IsLogin = true;
+        IsSigningIn = false;
     }
 
-    /// <summary>Back to the guest's own progress and account, as before the sign-in.</summary>
+    /// <summary>Back to the progress and the account from before the sign-in.</summary>
     public void AbandonSocialLogin()
     {
         if (UIManager.Instance.IsUIVisible(UIModuleEnum.UISELECT_DATASOURCE))
@@ -152,14 +166,24 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
         }
 
         LoginManager.IsLogin = false;
-        GameData.SwitchTo(false);
+        if (!wasSignedIn)
+        {
+            GameData.SwitchTo(false);
+        }
+
         AlertLoginFail();
     }
 
     private void LogInAndBind(Action<bool> callback)
     {
-        guestUserId = LoginManager.LoginData.UserId;
-        RequestFBLogin(OnBound, onCheckFailed: () => callback(false));
+        IsSigningIn = true;
+        recordBefore.Merge(LoginManager.LoginData);
+        (wasSignedIn, wasSettled) = (GameData.Current.isFacebookLogin, LoginManager.IsDataSourceSelected);
+        RequestFBLogin(OnBound, onCheckFailed: () =>
+        {
+            IsSigningIn = false;
+            callback(false);
+        });
 
         void OnBound(bool isBound)
         {
@@ -186,6 +210,34 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
             GameData.SwitchTo(true);
             HttpMsgManager.CompareGameData(CompareGameDataCallback);
             callback(true);
+        }
+    }
+
+    /// <summary>
+    /// A player who was signed in keeps their account, as their progress is that account's. A guest is forgotten by the social
+    /// account; they keep their own id, unless the server bound the social account to it, for then that id is the social
+    /// account's.
+    /// </summary>
+    private void ReturnToLoginBefore()
+    {
+        IsSigningIn = false;
+        var record = LoginManager.LoginData;
+        if (wasSignedIn)
+        {
+            LoginManager.LoginType = LoginType.FACEBOOK;
+            record.Merge(recordBefore);
+            LoginManager.SaveLoginData();
+            PlayerPrefsManager.SetBool(PrefKeys.IsSelectDataSource, wasSettled);
+            return;
+        }
+
+        if (record.FacebookId.Length > 0 && record.UserId == recordBefore.UserId)
+        {
+            LoginManager.LogInAsNewGuest();
+        }
+        else
+        {
+            LoginManager.ForgetSocialAccount(recordBefore.UserId);
         }
     }
 

@@ -113,8 +113,8 @@ public sealed partial class UISettings : PopupUI
     }
 
     /// <summary>
-    /// Back to the guest's progress. The social account is forgotten too, so that the guest's next login and uploads are
-    /// never under its id, and the next start opens the guest's progress.
+    /// Back to the guest's progress. The social account is forgotten too, so that the guest's uploads are never under its id,
+    /// and the next start opens the guest's progress; the guest logs in at once under an account of their own.
     /// </summary>
     private void LogOutThenReturn()
     {
@@ -124,7 +124,7 @@ public sealed partial class UISettings : PopupUI
             social.LogOut();
             GameData.SwitchTo(false);
             LoginManager.IsLogin = false;
-            LoginManager.ForgetSocialAccount(guestUserId: "");
+            LoginManager.LogInAsNewGuest();
             ShowLoginButton(true);
             EventManager.FacebookLoginResult(false);
         }
