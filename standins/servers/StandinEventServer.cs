@@ -54,7 +54,15 @@ public sealed class StandinEventServer(string folder) : IStandinServer
             return Reply(HttpStatusCode.BadRequest, "not a batch of records");
         }
 
-        Keep(records);
+        try
+        {
+            Keep(records);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return Reply(HttpStatusCode.InternalServerError, "the records could not be kept");
+        }
+
         return Reply(HttpStatusCode.OK, "ok");
     }
 
@@ -77,8 +85,8 @@ public sealed class StandinEventServer(string folder) : IStandinServer
 
         try
         {
-            var records = JsonSerializer.Deserialize<List<string>>(batch);
-            return records is { Count: > 0 } && records.TrueForAll(IsRecord) ? records : null;
+            var records = JsonSerializer.Deserialize<List<string?>>(batch);
+            return records is { Count: > 0 } && records.TrueForAll(IsRecord) ? records.ConvertAll(record => record!) : null;
         }
         catch (JsonException)
         {
@@ -86,8 +94,13 @@ public sealed class StandinEventServer(string folder) : IStandinServer
         }
     }
 
-    private static bool IsRecord(string text)
+    private static bool IsRecord(string? text)
     {
+        if (text is null)
+        {
+            return false;
+        }
+
         using var record = JsonDocument.Parse(text);
         return record.RootElement.ValueKind == JsonValueKind.Object
             && record.RootElement.TryGetProperty("step", out var step) && step.ValueKind == JsonValueKind.String

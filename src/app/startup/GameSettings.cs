@@ -44,6 +44,9 @@ public sealed record GameSettings
     /// </summary>
     public string? StandinFolder { get; init; }
 
+    /// <summary>The kind of client, one lower-case word, that the event reports name; also their platform on a desktop.</summary>
+    public string EventClientName { get; init; } = "desktop";
+
     /// <summary>The browser that the event client says it is, as the event endpoint expects one.</summary>
     public string DefaultUserAgent { get; init; } = "Mozilla/5.0 (compatible; Glyphvale event client)";
 

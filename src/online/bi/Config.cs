@@ -37,7 +37,7 @@ public static class Config
     public static string sdkVersion = "0.0.2";
 
     /// <summary>The kind of client that sends; also the platform's name where there is no better one.</summary>
-    public static string sdkVersionName = "desktop";
+    public static string sdkVersionName => GameSettings.Current.EventClientName;
 
     public static string prod = "999999";
 

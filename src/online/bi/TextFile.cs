@@ -67,7 +67,10 @@ public sealed class TextFile(NetManager netManager)
         }
     }
 
-    /// <summary>Queues every record of the file and empties it.</summary>
+    /// <summary>
+    /// Queues every record of the file and empties it. The records are queued only once the file is empty: a file that
+    /// could not be emptied would send them all again at the next read-back.
+    /// </summary>
     public void readTextFile()
     {
         LogWriteLock.EnterWriteLock();
@@ -79,13 +82,10 @@ public sealed class TextFile(NetManager netManager)
                 return;
             }
 
-            foreach (var line in File.ReadAllLines(Config.FilePath, Utf8))
-            {
-                QueueLine(line);
-            }
-
+            var records = File.ReadAllLines(Config.FilePath, Utf8).Select(ReadLine).OfType<SampleParam>().ToList();
             ReadCount++;
             File.WriteAllBytes(Config.FilePath, []);
+            records.ForEach(netManager.PushQueueHttps);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -101,20 +101,21 @@ public sealed class TextFile(NetManager netManager)
     /// A damaged line is skipped: stopping at it would leave the file as it is, and queue the lines before it again at
     /// every read-back.
     /// </summary>
-    private void QueueLine(string line)
+    private static SampleParam? ReadLine(string line)
     {
         if (line.Length == 0)
         {
-            return;
+            return null;
         }
 
         try
         {
-            netManager.PushQueueHttps(new SampleParam(line));
+            return new SampleParam(line);
         }
         catch (FormatException exception)
         {
             BIMangerImp.Dlog("TextFile Read Error:" + exception.Message);
+            return null;
         }
     }
 }

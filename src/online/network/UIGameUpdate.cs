@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>Asks the player to fetch a newer version of the game. Start-up goes no further while it is up.</summary>
+/// <summary>Asks the player to fetch a newer version of the game. The game goes on beneath it, and it stays above later screens.</summary>
 public sealed partial class UIGameUpdate : PopupUI
 {
     private Node SureBtnObj = null!;

@@ -29,6 +29,7 @@ public sealed class StandinEventServerTests : IDisposable
     [InlineData("POST", Address, Form, "paramsList=not+json", HttpStatusCode.BadRequest)]
     [InlineData("POST", Address, Form, "paramsList=%5B%22%7B%7D%22%5D", HttpStatusCode.BadRequest)]
     [InlineData("POST", Address, Form, "paramsList=%5B%5D", HttpStatusCode.BadRequest)]
+    [InlineData("POST", Address, Form, "paramsList=%5Bnull%5D", HttpStatusCode.BadRequest)]
     [InlineData("POST", Address, Form, Batch + "&x=1", HttpStatusCode.BadRequest)]
     public void Only_a_form_that_holds_a_batch_of_records_is_accepted_and_kept(
         string method, string address, string type, string body, HttpStatusCode status)
@@ -49,6 +50,16 @@ public sealed class StandinEventServerTests : IDisposable
 
         Assert.Equal([Record], File.ReadAllLines(server.LogFile));
         Assert.Equal(StandinEventServer.MaxLogBytes, new FileInfo(Path.Combine(folder.FullName, "events.old.log")).Length);
+    }
+
+    [Fact]
+    public void Records_that_cannot_be_kept_are_refused_with_a_server_error_to_be_sent_again()
+    {
+        Directory.CreateDirectory(server.LogFile);
+
+        using var reply = server.Answer(Request("POST", Address, Form, Batch));
+
+        Assert.Equal(HttpStatusCode.InternalServerError, reply.StatusCode);
     }
 
     private static HttpRequestMessage Request(string method, string address, string type, string body) =>
