@@ -15,10 +15,14 @@ public static partial class LevelManager
     }
 
     /// <summary>Gives the level up and shows the home screen.</summary>
-    /// <param name="cause">For the analytics.</param>
-    public static void LeaveForHome(string cause)
+    /// <param name="cause">For the analytics; null when they have been told already.</param>
+    public static void LeaveForHome(string? cause)
     {
-        DataStatisticsManager.GetInstance().FailedCommonMission(enterLevel, cause);
+        if (cause is not null)
+        {
+            DataStatisticsManager.GetInstance().FailedCommonMission(enterLevel, cause);
+        }
+
         DataManager.m_IsGamePlaying = false;
         UIManager.Instance.HideUI(UIModuleEnum.UIMAINGAMEVIEW);
         UIManager.Instance.ShowUI(UIModuleEnum.UIMAINUI);

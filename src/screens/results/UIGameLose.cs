@@ -15,6 +15,9 @@ public sealed partial class UIGameLose : PopupUI
     private Node rankContainer = null!;
     private UIRankComponent? rankComponent;
 
+    /// <summary>The analytics have been told that the level was given up: a retry whose level failed to load stays so.</summary>
+    private bool isGivenUp;
+
     public override void Init(string assetName)
     {
         base.Init(assetName);
@@ -32,6 +35,7 @@ public sealed partial class UIGameLose : PopupUI
     public override void Show()
     {
         rankContainer.Active = false;
+        isGivenUp = false;
         base.Show();
         DataManager.CostLevelPower();
 
@@ -39,7 +43,7 @@ public sealed partial class UIGameLose : PopupUI
         DataManager.m_IsGamePlaying = false;
     }
 
-    public override void RespondToEscape() => HideThen(() => LevelManager.LeaveForHome(Cause));
+    public override void RespondToEscape() => HideThen(() => LevelManager.LeaveForHome(isGivenUp ? null : Cause));
 
     protected override void OnPoppedIn()
     {
@@ -58,9 +62,20 @@ public sealed partial class UIGameLose : PopupUI
             return;
         }
 
+        // Before the load, which draws the level's answers anew: the answers left are counted from this try.
+        GiveUp();
         DataStatisticsManager.GetInstance().TouchRetryBtn();
         LevelManager.SetAutoLimitTimeItem();
         LevelManager.LoadLevel(LevelManager.enterLevel, StartAgain);
+    }
+
+    private void GiveUp()
+    {
+        if (!isGivenUp)
+        {
+            isGivenUp = true;
+            DataStatisticsManager.GetInstance().FailedCommonMission(LevelManager.enterLevel, Cause);
+        }
     }
 
     /// <summary>The screen stays up until here, so that a failed load leaves the player with its buttons.</summary>
@@ -68,7 +83,6 @@ public sealed partial class UIGameLose : PopupUI
     {
         if (isLoaded)
         {
-            DataStatisticsManager.GetInstance().FailedCommonMission(level, Cause);
             Hide();
             LevelManager.SpendChosenProps("续关");
             Music.PlayLevel();

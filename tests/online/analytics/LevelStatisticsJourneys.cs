@@ -38,13 +38,15 @@ public sealed class LevelStatisticsJourneys
     [Theory]
     [InlineData("Quit", "暂停退出")]
     [InlineData("Restart", "暂停重玩")]
-    [InlineData("", "步数用尽")]
+    [InlineData("Close", "步数用尽")]
+    [InlineData("Retry", "步数用尽")]
     public void Giving_a_level_up_reports_the_answers_left_and_why(string action, string cause)
     {
         using var game = Game.Start(PlainLevel);
         game.EnterLevel();
         game.PlayWords(game.MissingWords().Take(1));
-        if (action.Length > 0)
+        var left = game.Read(() => LevelManager.answerList.Count - 1);
+        if (action is "Quit" or "Restart")
         {
             game.PressBack();
             game.Tap(action);
@@ -54,13 +56,20 @@ public sealed class LevelStatisticsJourneys
         {
             game.RunOutOfMoves();
             game.DeclineContinue();
-            game.Tap("Close");
+            game.Tap(action);
+            game.WaitUntil(() => action == "Close" || game.CanSwipe());
         }
 
-        var left = game.Read(() => LevelManager.answerList.Count - 1);
+        // A retry gives the level up before it is drawn again, and says so once.
+        List<string> expected = [$"关卡_10 失败时剩余目标数=\"{left}\"", $"MissionFailed mission=\"10\" failed_cause=\"{cause}\""];
+        if (action == "Retry")
+        {
+            expected.AddRange(["关卡_10 点击Retry次数=1", "MissionBegin mission=\"10\""]);
+        }
+
         Assert.Equal(
-            [$"关卡_10 失败时剩余目标数=\"{left}\"", $"MissionFailed mission=\"10\" failed_cause=\"{cause}\""],
-            Events(game).SkipWhile(line => !line.StartsWith("关卡_10 失败", StringComparison.Ordinal)).Take(2));
+            expected,
+            Events(game).SkipWhile(line => !line.StartsWith("关卡_10 失败", StringComparison.Ordinal)).Take(expected.Count));
     }
 
     /// <summary>The labelled records that the game server received, as "key action values".</summary>

@@ -56,12 +56,13 @@ public sealed class TellMeTests : InstalledGameTest
     }
 
     [Fact]
-    public void Several_entries_of_one_prop_chain_back_from_its_stock_and_coins_and_lives_make_none()
+    public void Entries_of_one_prop_chain_back_from_its_stock_a_use_counts_back_up_and_coins_and_lives_make_none()
     {
         DataManager.GetPropsData(Prop)!.count = 10;
 
         TellMe.OnUpdateItems("r", [new ItemInfo((int)PropsEnum.COIN, 50), new ItemInfo((int)PropsEnum.POWER, 1)]);
         TellMe.OnUpdateItems("r", [new ItemInfo(Prop, 2), new ItemInfo((int)PropsEnum.COIN, 50), new ItemInfo(Prop, 3)]);
+        TellMe.OnUse("u", Prop, 1);
 
         var entry = $@"{{\'id\':{Prop},\'version\':\'{Version}\',";
         Assert.Equal(
@@ -69,6 +70,8 @@ public sealed class TellMeTests : InstalledGameTest
                 Q(@"biDataList {'key':'item','action':'更新道具信息','reason':'r','values':'[" +
                     $@"{entry}\'changeAfter\':10,\'changeBefore\':7}},{entry}\'changeAfter\':7,\'changeBefore\':5}}]'," +
                     @"'in_level':false,'level':1}"),
+                Q(@"biDataList {'key':'item','action':'使用道具','reason':'u','values':'[" +
+                    $@"{entry}\'changeAfter\':10,\'changeBefore\':11}}]','in_level':false,'level':1}}"),
             ],
             Sent());
     }
