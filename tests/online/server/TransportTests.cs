@@ -39,6 +39,7 @@ public sealed class TransportTests : OnlineTest
     {
         Host.ExpectError("Timed Out");
         using var server = new LoopbackServer(withSelfSignedCertificate: how == "untrusted certificate");
+        using var closed = new LoopbackClosedPort();
         using var backlog = how == "full backlog" ? FullBacklog.Open() : null;
         server.Then(how switch
         {
@@ -50,7 +51,7 @@ public sealed class TransportTests : OnlineTest
         });
         var address = how switch
         {
-            "refused" => $"http://127.0.0.1:{LoopbackServer.FreePort()}/",
+            "refused" => closed.Address + "/",
             "full backlog" => $"http://127.0.0.1:{backlog!.Port}/",
             "plain http elsewhere" => "http://accounts.example/",
             _ => server.Address + "/",
@@ -66,6 +67,42 @@ public sealed class TransportTests : OnlineTest
 
         Assert.Equal((expected, null), (state, response));
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, HangTimeout + BusyMachineSlack);
+    }
+
+    public static TheoryData<string, RequestState> LateLooks => new()
+    {
+        { "answers", RequestState.Finished },
+        { "refused", RequestState.Error },
+        { "full backlog", RequestState.ConnectionTimedOut },
+    };
+
+    /// <summary>
+    /// A busy machine may hold the sending worker up until its connection time-out has passed; with no time at all for the
+    /// connection, that happens every time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LateLooks))]
+    public void A_connection_looked_at_only_after_its_time_out_ends_as_the_server_answered(string how, RequestState expected)
+    {
+        Host.ExpectError("Timed Out");
+        using var server = new LoopbackServer();
+        using var closed = new LoopbackClosedPort();
+        using var backlog = how == "full backlog" ? FullBacklog.Open() : null;
+        var address = how switch
+        {
+            "refused" => closed.Address,
+            "full backlog" => $"http://127.0.0.1:{backlog!.Port}",
+            _ => server.Address,
+        };
+
+        var (state, _) = AwaitRequest(done =>
+        {
+            var request = HttpNetManager.PostRequest(address + "/", "{}", done);
+            (request.Timeout, request.ConnectTimeout) = (TimeSpan.FromSeconds(20), TimeSpan.Zero);
+            request.Send();
+        });
+
+        Assert.Equal(expected, state);
     }
 
     [Fact]
