@@ -106,18 +106,32 @@ public sealed class TransportTests : OnlineTest
     }
 
     [Fact]
-    public void A_reply_that_is_no_json_is_a_failed_download_that_lowers_the_mask_and_leaves_the_save()
+    public void A_reply_that_is_no_json_fails_its_message_lowers_the_mask_and_leaves_the_save()
     {
-        using var server = new LoopbackServer().Then(200, "<html>not json");
+        using var server = new LoopbackServer(respond: _ => new LoopbackReply(200, "<html>Sign in to this network first"));
         UseServers(server.Address);
+        var player = GameData.Current.PlayerData;
+        player.LevelInfoData[2] = new LevelData { star = 1 };
+        player.AddUnsyncLevel(2);
+        player.AddUnsyncAchievement("101", 1);
         var level = GameData.Current.UserData.level;
 
-        var (success, reply) = Await<(bool, System.Text.Json.Nodes.JsonNode?)>(done =>
-            HttpMsgManager.CompareGameData((ok, node) => done((ok, node))));
+        var successes = new Dictionary<string, bool>
+        {
+            ["download"] = Await<bool>(done => HttpMsgManager.CompareGameData((ok, reply) => done(ok || reply is not null))),
+            ["win"] = Await<bool>(done =>
+                HttpMsgManager.SendLevelWinData(new LevelWinData(IsDailyBoss: false, 2), (_, isSent) => done(isSent))),
+            ["chest"] = Await<bool>(done => HttpMsgManager.SyncChest(done)),
+            ["chat"] = Await<bool>(done => HttpMsgManager.SendMessage("hello", done)),
+            ["mail"] = Await<bool>(done => HttpMsgManager.SendEmail("a@b.example", "hello", done)),
+        };
+        AwaitRequest(HttpMsgManager.SendAllGameData);
 
-        Assert.Equal((false, null), (success, reply));
+        Assert.Empty(successes.Where(message => message.Value).Select(message => message.Key));
         Assert.False(UIManager.Instance.IsUIVisible(UIModuleEnum.UINETWORK_WAITING));
         Assert.Equal(level, GameData.Current.UserData.level);
+        Assert.Equal([2], player.UnsynchronizedLevel);
+        Assert.Equal(1, player.UnsynchronizedAchievement["101"]);
     }
 
     [Fact]
