@@ -23,7 +23,7 @@ public static partial class HttpMsgManager
         Post("login", data, (state, response) =>
         {
             isRequestingLogin = false;
-            if (HttpNetManager.IsSuccess(state, response) && GameManager.Instance.Exists())
+            if (IsAnswered(state, response) && GameManager.Instance.Exists())
             {
                 GameManager.Instance.StartStayNetWork();
             }
@@ -32,7 +32,7 @@ public static partial class HttpMsgManager
 
     public static void RequestLogout() => Post("logout", data: null, (state, response) =>
     {
-        if (HttpNetManager.IsSuccess(state, response) && GameManager.Instance.Exists())
+        if (IsAnswered(state, response) && GameManager.Instance.Exists())
         {
             GameManager.Instance.CancelStayNetWork();
         }

@@ -31,7 +31,7 @@ public static partial class HttpMsgManager
         };
         Post("syncAll", data, (state, response) =>
         {
-            if (HttpNetManager.IsSuccess(state, response))
+            if (IsAnswered(state, response))
             {
                 sent.Clear();
             }
@@ -78,7 +78,7 @@ public static partial class HttpMsgManager
         data["piggyBankInfo"] = PiggyBankInfo();
         Post("syncLevelWin", data, (state, response) =>
         {
-            var isSent = HttpNetManager.IsSuccess(state, response);
+            var isSent = IsAnswered(state, response);
             if (isSent)
             {
                 sent.Clear();
@@ -121,7 +121,7 @@ public static partial class HttpMsgManager
                 ["starAward"] = new JsonObject { ["ordinal"] = Player.starAward.ordinal, ["stars"] = Player.starAward.stars },
             },
         };
-        Post("syncChest", data, (state, response) => callback?.Invoke(HttpNetManager.IsSuccess(state, response)),
+        Post("syncChest", data, (state, response) => callback?.Invoke(IsAnswered(state, response)),
             SyncTimeout, SyncTimeout);
     }
 

@@ -70,19 +70,19 @@ public static partial class HttpMsgManager
             (state, response) =>
             {
                 UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
-                callback(HttpNetManager.IsSuccess(state, response));
+                callback(IsAnswered(state, response));
             }, MailTimeout, MailTimeout);
     }
 
     private static void TakeMessages(RequestState state, HttpResponse? response, Action<bool> callback)
     {
-        var isSuccess = HttpNetManager.IsSuccess(state, response);
-        if (isSuccess && Reply.Parse(response)?["messageList"] is JsonArray messages)
+        var reply = SuccessfulReply(state, response);
+        if (reply?["messageList"] is JsonArray messages)
         {
             MessageManager.Parse(messages);
         }
 
-        callback(isSuccess);
+        callback(reply is not null);
     }
 
     /// <summary>Sent online or not: a failure costs nothing but the report.</summary>

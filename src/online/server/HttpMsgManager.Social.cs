@@ -58,7 +58,7 @@ public static partial class HttpMsgManager
 
         Post("uploadFriendList", new JsonObject { ["updateList"] = list }, static (state, response) =>
         {
-            if (HttpNetManager.IsSuccess(state, response))
+            if (IsAnswered(state, response))
             {
                 EngineLog.Info("上传服务器成功");
             }

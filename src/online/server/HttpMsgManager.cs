@@ -179,6 +179,13 @@ public static partial class HttpMsgManager
 
     private static string JsonText(JsonNode node) => node.ToJsonString(Compact);
 
+    /// <summary>The reply of a successful request, when it is the JSON object that the servers answer with; null for any other.</summary>
     private static JsonObject? SuccessfulReply(RequestState state, HttpResponse? response) =>
         HttpNetManager.IsSuccess(state, response) ? Reply.Parse(response) : null;
+
+    /// <summary>
+    /// The message arrived: a reply that is no JSON object, such as the page of a network that wants a sign-in first, tells
+    /// nothing of the kind, so its message counts as failed.
+    /// </summary>
+    private static bool IsAnswered(RequestState state, HttpResponse? response) => SuccessfulReply(state, response) is not null;
 }

@@ -23,7 +23,8 @@ public static class NetworkConnector
 
     /// <summary>
     /// Connects without the thread pool, which a busy game may have starved: the sending worker waits for the socket itself,
-    /// up to the request's connection time-out.
+    /// up to the request's connection time-out. Only an address that gave no answer in that time makes it a time-out; one
+    /// that refused is a failure of its own.
     /// </summary>
     private static ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
     {
@@ -32,22 +33,30 @@ public static class NetworkConnector
             : HttpRequest.DefaultConnectTimeout;
         var started = Stopwatch.GetTimestamp();
         var endPoint = context.DnsEndPoint;
+        var isUnanswered = false;
         foreach (var address in Dns.GetHostAddresses(endPoint.Host))
         {
             token.ThrowIfCancellationRequested();
-            if (TryConnect(new IPEndPoint(address, endPoint.Port), started, limit, token) is { } socket)
+            var (socket, gaveNoAnswer) = TryConnect(new IPEndPoint(address, endPoint.Port), started, limit, token);
+            if (socket is not null)
             {
                 return ValueTask.FromResult<Stream>(new NetworkStream(socket, ownsSocket: true));
             }
+
+            isUnanswered |= gaveNoAnswer;
         }
 
-        throw Stopwatch.GetElapsedTime(started) >= limit
+        throw isUnanswered
             ? new ConnectTimeoutException($"{endPoint.Host} was not reached in {limit.TotalSeconds} s.")
             : new HttpRequestException(HttpRequestError.ConnectionError, $"{endPoint.Host} refused the connection.");
     }
 
-    /// <summary>Null when the address refuses, or does not answer within the limit.</summary>
-    private static Socket? TryConnect(IPEndPoint address, long started, TimeSpan limit, CancellationToken token)
+    /// <summary>
+    /// The socket, or null with whether the address gave no answer within the limit. It looks at the socket at least once,
+    /// also when the worker gets to it only after the limit: a connection that was made or refused by then is taken as such.
+    /// </summary>
+    private static (Socket? Socket, bool GaveNoAnswer) TryConnect(
+        IPEndPoint address, long started, TimeSpan limit, CancellationToken token)
     {
         var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, Blocking = false };
         try
@@ -60,17 +69,19 @@ public static class NetworkConnector
         catch (SocketException)
         {
             socket.Dispose();
-            return null;
+            return (null, false);
         }
 
-        while (!token.IsCancellationRequested && Stopwatch.GetElapsedTime(started) < limit)
+        while (true)
         {
-            if (socket.Poll(PollStep, SelectMode.SelectWrite))
+            var left = limit - Stopwatch.GetElapsedTime(started);
+            var wait = left <= TimeSpan.Zero ? TimeSpan.Zero : left < PollStep ? left : PollStep;
+            if (socket.Poll(wait, SelectMode.SelectWrite))
             {
                 if (socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error) is 0)
                 {
                     socket.Blocking = true;
-                    return socket;
+                    return (socket, false);
                 }
 
                 break;
@@ -80,10 +91,16 @@ public static class NetworkConnector
             {
                 break;
             }
+
+            if (token.IsCancellationRequested || left <= TimeSpan.Zero)
+            {
+                socket.Dispose();
+                token.ThrowIfCancellationRequested();
+                return (null, true);
+            }
         }
 
         socket.Dispose();
-        token.ThrowIfCancellationRequested();
-        return null;
+        return (null, false);
     }
 }

@@ -39,6 +39,7 @@ public sealed class TransportTests : OnlineTest
     {
         Host.ExpectError("Timed Out");
         using var server = new LoopbackServer(withSelfSignedCertificate: how == "untrusted certificate");
+        using var closed = new LoopbackClosedPort();
         using var backlog = how == "full backlog" ? FullBacklog.Open() : null;
         server.Then(how switch
         {
@@ -50,7 +51,7 @@ public sealed class TransportTests : OnlineTest
         });
         var address = how switch
         {
-            "refused" => $"http://127.0.0.1:{LoopbackServer.FreePort()}/",
+            "refused" => closed.Address + "/",
             "full backlog" => $"http://127.0.0.1:{backlog!.Port}/",
             "plain http elsewhere" => "http://accounts.example/",
             _ => server.Address + "/",
@@ -68,19 +69,69 @@ public sealed class TransportTests : OnlineTest
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, HangTimeout + BusyMachineSlack);
     }
 
-    [Fact]
-    public void A_reply_that_is_no_json_is_a_failed_download_that_lowers_the_mask_and_leaves_the_save()
+    public static TheoryData<string, RequestState> LateLooks => new()
     {
-        using var server = new LoopbackServer().Then(200, "<html>not json");
+        { "answers", RequestState.Finished },
+        { "refused", RequestState.Error },
+        { "full backlog", RequestState.ConnectionTimedOut },
+    };
+
+    /// <summary>
+    /// A busy machine may hold the sending worker up until its connection time-out has passed; with no time at all for the
+    /// connection, that happens every time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LateLooks))]
+    public void A_connection_looked_at_only_after_its_time_out_ends_as_the_server_answered(string how, RequestState expected)
+    {
+        Host.ExpectError("Timed Out");
+        using var server = new LoopbackServer();
+        using var closed = new LoopbackClosedPort();
+        using var backlog = how == "full backlog" ? FullBacklog.Open() : null;
+        var address = how switch
+        {
+            "refused" => closed.Address,
+            "full backlog" => $"http://127.0.0.1:{backlog!.Port}",
+            _ => server.Address,
+        };
+
+        var (state, _) = AwaitRequest(done =>
+        {
+            var request = HttpNetManager.PostRequest(address + "/", "{}", done);
+            (request.Timeout, request.ConnectTimeout) = (TimeSpan.FromSeconds(20), TimeSpan.Zero);
+            request.Send();
+        });
+
+        Assert.Equal(expected, state);
+    }
+
+    [Fact]
+    public void A_reply_that_is_no_json_fails_its_message_lowers_the_mask_and_leaves_the_save()
+    {
+        using var server = new LoopbackServer(respond: _ => new LoopbackReply(200, "<html>Sign in to this network first"));
         UseServers(server.Address);
+        var player = GameData.Current.PlayerData;
+        player.LevelInfoData[2] = new LevelData { star = 1 };
+        player.AddUnsyncLevel(2);
+        player.AddUnsyncAchievement("101", 1);
         var level = GameData.Current.UserData.level;
 
-        var (success, reply) = Await<(bool, System.Text.Json.Nodes.JsonNode?)>(done =>
-            HttpMsgManager.CompareGameData((ok, node) => done((ok, node))));
+        var successes = new Dictionary<string, bool>
+        {
+            ["download"] = Await<bool>(done => HttpMsgManager.CompareGameData((ok, reply) => done(ok || reply is not null))),
+            ["win"] = Await<bool>(done =>
+                HttpMsgManager.SendLevelWinData(new LevelWinData(IsDailyBoss: false, 2), (_, isSent) => done(isSent))),
+            ["chest"] = Await<bool>(done => HttpMsgManager.SyncChest(done)),
+            ["chat"] = Await<bool>(done => HttpMsgManager.SendMessage("hello", done)),
+            ["mail"] = Await<bool>(done => HttpMsgManager.SendEmail("a@b.example", "hello", done)),
+        };
+        AwaitRequest(HttpMsgManager.SendAllGameData);
 
-        Assert.Equal((false, null), (success, reply));
+        Assert.Empty(successes.Where(message => message.Value).Select(message => message.Key));
         Assert.False(UIManager.Instance.IsUIVisible(UIModuleEnum.UINETWORK_WAITING));
         Assert.Equal(level, GameData.Current.UserData.level);
+        Assert.Equal([2], player.UnsynchronizedLevel);
+        Assert.Equal(1, player.UnsynchronizedAchievement["101"]);
     }
 
     [Fact]
