@@ -15,6 +15,13 @@ internal static class DesktopGame
         CompileAhead(folder);
         using var window = new GameWindow();
         var stage = new Stage(new DesktopHost(folder.FullName), new Package(Package.DefaultFolder));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            if (crash.ExceptionObject is Exception exception)
+            {
+                stage.ReportUnhandled(exception);
+            }
+        };
         try
         {
             GameScene.Create(settings, StandinServices.Create(folder.FullName, settings));

@@ -128,6 +128,9 @@ public sealed class Stage
         }
     }
 
+    /// <summary>Logs an exception that no frame caught, such as one of a thread that ends the process, from that thread.</summary>
+    public void ReportUnhandled(Exception exception) => Report(exception);
+
     internal void Report(Exception exception, object? context = null) =>
         Log(new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", Trace(exception), context));
 

@@ -2,7 +2,8 @@ namespace Glyphvale;
 
 /// <summary>
 /// Starts the analytics, the crash reports and the ads' network, in that order, when start-up adds it. From then on every
-/// exception that the game meets in a frame, and any that ends the process, goes to the crash reports.
+/// exception that the engine logs goes to the crash reports: those that a frame meets, and one that ends the process, which
+/// the host logs on its way out.
 /// </summary>
 public sealed class SDKManager : Component
 {
@@ -26,7 +27,6 @@ public sealed class SDKManager : Component
             AnalyticsServices.AppAnalytics, "start", ("app id", talkingDataAppAnalyticAppId), ("channel", m_Channel));
         AnalyticsServices.Record(AnalyticsServices.CrashReports, "start", ("app id", BuglyAppIDForAndroid));
         EngineLog.Written += ReportCrash;
-        AppDomain.CurrentDomain.UnhandledException += ReportFatalCrash;
         AnalyticsServices.Record(AnalyticsServices.Ads, "start");
         EngineLog.Info("ad 初始化完成！");
         DataStatisticsManager.GetInstance().SetOnlineTime();
@@ -35,7 +35,6 @@ public sealed class SDKManager : Component
     protected override void OnDestroy()
     {
         EngineLog.Written -= ReportCrash;
-        AppDomain.CurrentDomain.UnhandledException -= ReportFatalCrash;
         AnalyticsServices.Record(AnalyticsServices.AppAnalytics, "stop");
     }
 
@@ -45,18 +44,6 @@ public sealed class SDKManager : Component
         if (entry.Type == LogType.Exception)
         {
             ReportException(entry.Message, entry.StackTrace);
-        }
-    }
-
-    /// <summary>
-    /// An exception that no frame caught, such as one of a worker thread, ends the process; it is reported on its way out,
-    /// from the thread that met it.
-    /// </summary>
-    private static void ReportFatalCrash(object? sender, UnhandledExceptionEventArgs crash)
-    {
-        if (crash.ExceptionObject is Exception exception)
-        {
-            ReportException($"{exception.GetType().Name}: {exception.Message}", exception.ToString());
         }
     }
 
