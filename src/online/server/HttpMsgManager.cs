@@ -187,5 +187,5 @@ public static partial class HttpMsgManager
     /// The message arrived: a reply that is no JSON object, such as the page of a network that wants a sign-in first, tells
     /// nothing of the kind, so its message counts as failed.
     /// </summary>
-    private static bool IsAnswered(RequestState state, HttpResponse? response) => SuccessfulReply(state, response) is not null;
+    public static bool IsAnswered(RequestState state, HttpResponse? response) => SuccessfulReply(state, response) is not null;
 }

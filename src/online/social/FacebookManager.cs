@@ -136,7 +136,7 @@ public sealed class FacebookManager : MonoSingleton<FacebookManager>
         HttpMsgManager.SendAllGameData((state, response) =>
         {
             UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
-            if (HttpNetManager.IsSuccess(state, response))
+            if (HttpMsgManager.IsAnswered(state, response))
             {
                 SettleDataSource();
                 onSettled();
