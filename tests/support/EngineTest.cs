@@ -5,6 +5,8 @@ namespace Glyphvale.Tests;
 /// </summary>
 public abstract class EngineTest : IDisposable
 {
+    private readonly List<IDisposable> owned = [];
+
     protected EngineTest() => Player = new Player(Host, new Stage(Host, new Package(Package.DefaultFolder)));
 
     protected VirtualHost Host { get; } = new();
@@ -16,7 +18,16 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
+        owned.ForEach(disposable => disposable.Dispose());
         Host.Dispose();
         Host.ThrowOnError();
+    }
+
+    /// <summary>Disposes this at the end of the test, before the host.</summary>
+    protected T Own<T>(T disposable)
+        where T : IDisposable
+    {
+        owned.Add(disposable);
+        return disposable;
     }
 }

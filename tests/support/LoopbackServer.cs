@@ -44,14 +44,6 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Each request as it arrived: request line, headers and body, as text.</summary>
     public IReadOnlyList<string> Requests => [.. requests];
 
-    /// <summary>A port where nothing listens.</summary>
-    public static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
     /// <summary>A request's head, without its blank line, and its body.</summary>
     public static (string Head, string Body) Split(string request)
     {

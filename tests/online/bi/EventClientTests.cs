@@ -17,7 +17,7 @@ public sealed class EventClientTests : GameTest
 
     public EventClientTests()
     {
-        server = new LoopbackServer(respond: _ => reply);
+        server = Own(new LoopbackServer(respond: _ => reply));
         UseServer(server.Address);
         GameServices.Current = StandinServices.Create(Host.DataFolder, GameSettings.Current) with
         {
@@ -251,7 +251,7 @@ public sealed class EventClientTests : GameTest
         switch (failure)
         {
             case "refused":
-                UseServer($"http://127.0.0.1:{LoopbackServer.FreePort()}");
+                UseServer(Own(new LoopbackClosedPort()).Address);
                 break;
             case "silent":
                 VeskBISDK.Config.timeOut = ShortTimeOut;
