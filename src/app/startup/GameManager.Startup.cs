@@ -118,6 +118,9 @@ public sealed partial class GameManager
         }
 
         isAllReady = true;
+
+        // The player is back: what the last run left scheduled for their absence would only interrupt them now.
+        notificationListener.ClearAllNotify();
         if (LoginManager.LoginType == LoginType.FACEBOOK)
         {
             HttpMsgManager.CompareGameData(OnServerProgress);

@@ -23,6 +23,18 @@ public sealed class NotificationJourneys
         Assert.Equal(0, Pending(game));
     }
 
+    [Fact]
+    public void The_reminders_that_quitting_left_are_cancelled_once_the_game_is_back()
+    {
+        using var game = Game.Start(level: 3, lives: 2);
+        game.WaitFor("Play");
+
+        game.Restart();
+        game.WaitFor("Play");
+
+        Assert.Equal(0, Pending(game));
+    }
+
     private static int Pending(Game game) =>
         game.Read(static () => ((StandinNotifications)GameServices.Current.Notifications).Pending.Count);
 
