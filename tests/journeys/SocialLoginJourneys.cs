@@ -7,6 +7,8 @@ namespace Glyphvale.Tests;
 public sealed class SocialLoginJourneys : IDisposable
 {
     private const string SignInFailed = "We couldn't sign you in. Please try again.";
+    private const string NotSyncedYet =
+        "Some of your progress hasn't reached the server yet. Connect to the internet, then sign out again.";
 
     private readonly DirectoryInfo servers = Directory.CreateTempSubdirectory("glyphvale-servers-");
 
@@ -152,6 +154,38 @@ public sealed class SocialLoginJourneys : IDisposable
         Assert.Equal(
             ("Level 12", "Sign Out", juniper),
             (LevelAtHome(game), SettingsAccountButton(game), game.Read(static () => LoginManager.LoginData.UserId)));
+    }
+
+    [Fact]
+    public void Signing_out_waits_until_the_wins_that_only_this_computer_has_reached_the_server()
+    {
+        using var game = Game.Start(new VirtualHost(), Shared, level: 12, prepare: Played(12));
+        SignIn(game, "Hazel", isNew: true);
+        game.SetOnline(false);
+        game.Arrange(static () =>
+        {
+            Played(13)();
+            GameData.Current.UserData.level = 13;
+            GameData.Current.PlayerData.UnsynchronizedLevel.Add(12);
+            GameData.Current.Save();
+        });
+
+        OpenSettings(game);
+        game.Tap("Logout");
+        game.Tap("Confirm");
+        game.WaitFor(NotSyncedYet);
+        game.Tap("Close");
+        game.WaitUntil(() => game.CanTap("Logout"));
+        game.Tap("Close");
+
+        game.SetOnline(true);
+        SignOut(game);
+        Assert.Equal("Level 12", LevelAtHome(game));
+        SignIn(game, "Hazel", isNew: false);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE));
+        Assert.Equal("13", game.TextOf("Server/Level/Value"));
+        game.Tap("Server/Keep");
+        Assert.Equal("Level 13", LevelAtHome(game));
     }
 
     /// <summary>A player whose login lapsed, as when the server turned it away, is offered the sign-in again.</summary>

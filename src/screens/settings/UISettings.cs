@@ -118,6 +118,18 @@ public sealed partial class UISettings : PopupUI
     /// </summary>
     private void LogOutThenReturn()
     {
+        if (HasProgressOnlyHere())
+        {
+            UploadThenLogOut();
+            return;
+        }
+
+        LogOut();
+        Return();
+    }
+
+    private void LogOut()
+    {
         var social = GameServices.Current.Social;
         if (social.IsInitialized)
         {
@@ -128,8 +140,47 @@ public sealed partial class UISettings : PopupUI
             ShowLoginButton(true);
             EventManager.FacebookLoginResult(false);
         }
+    }
 
+    /// <summary>
+    /// The account has wins or achievements that have not reached its server. The next sign-in saves the progress of that
+    /// moment over this slot, so they would be lost: they go up first, and the player stays signed in until they have.
+    /// </summary>
+    private static bool HasProgressOnlyHere()
+    {
+        var player = GameData.Current.PlayerData;
+        return GameData.Current.isFacebookLogin && LoginManager.IsDataSourceSelected
+            && (player.UnsynchronizedLevel.Count > 0 || player.UnsynchronizedAchievement.Count > 0);
+    }
+
+    private void UploadThenLogOut()
+    {
+        if (HttpNetManager.IsNetWordInterruption())
+        {
+            RefuseLogOut();
+            return;
+        }
+
+        UIManager.Instance.ShowUI(UIModuleEnum.UINETWORK_WAITING);
+        HttpMsgManager.SendAllGameData((state, response) =>
+        {
+            UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
+            if (HttpMsgManager.IsAnswered(state, response))
+            {
+                LogOut();
+                Return();
+            }
+            else
+            {
+                RefuseLogOut();
+            }
+        });
+    }
+
+    private void RefuseLogOut()
+    {
         Return();
+        UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS).SetAlertLanguageKey("system_logout_unsynced");
     }
 
     private void Return() => UIManager.Instance.ShowUI(UIModuleEnum.UISETTINGS);
