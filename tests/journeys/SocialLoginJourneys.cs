@@ -80,12 +80,7 @@ public sealed class SocialLoginJourneys : IDisposable
         using var game = Game.Start(new VirtualHost(), Shared, level: 15, prepare: Played(15));
 
         // A cancelled sign-in is a failed one: the alert, and the guest as before.
-        OpenSettings(game);
-        game.Tap("Login");
-        game.WaitFor("NewName");
-        game.Tap("Close");
-        game.WaitFor(SignInFailed);
-        game.Tap("Close");
+        CancelSignIn(game);
         game.Restart();
         Assert.Equal(("Level 15", "Sign In"), (LevelAtHome(game), SettingsAccountButton(game)));
 
@@ -202,12 +197,7 @@ public sealed class SocialLoginJourneys : IDisposable
             LoginManager.IsLogin = false;
         });
 
-        OpenSettings(game);
-        game.Tap("Login");
-        game.WaitFor("NewName");
-        game.Tap("Close");
-        game.WaitFor(SignInFailed);
-        game.Tap("Close");
+        CancelSignIn(game);
 
         game.Restart();
         Assert.Equal(("Level 16", "Sign Out"), (LevelAtHome(game), SettingsAccountButton(game)));
@@ -238,6 +228,16 @@ public sealed class SocialLoginJourneys : IDisposable
 
         game.Tap(profile);
         game.WaitUntil(() => game.Shows(UIModuleEnum.UISELECT_DATASOURCE) || game.Sees(SignInFailed) || IsSettled(game));
+    }
+
+    private static void CancelSignIn(Game game)
+    {
+        OpenSettings(game);
+        game.Tap("Login");
+        game.WaitFor("NewName");
+        game.Tap("Close");
+        game.WaitFor(SignInFailed);
+        game.Tap("Close");
     }
 
     /// <summary>The sign-in went through without a question: the account plays on with the progress that it has.</summary>
