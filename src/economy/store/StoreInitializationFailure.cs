@@ -1,0 +1,8 @@
+namespace Glyphvale;
+
+public enum StoreInitializationFailure
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

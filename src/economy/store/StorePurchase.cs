@@ -1,0 +1,3 @@
+namespace Glyphvale;
+
+public sealed record StorePurchase(StoreProduct Product, string TransactionId, bool HasReceipt);
