@@ -15,7 +15,7 @@ public sealed class RewardedAdRequest
     public const int MaxLoadRetries = 5;
 
     /// <summary>The pause before the first new attempt, in seconds of game time.</summary>
-    public const float FirstRetrySeconds = 5;
+    public const float FirstRetrySeconds = 2;
 
     private const string LogTag = "GoogleMobileAdsManager";
 
