@@ -58,6 +58,9 @@ public sealed class LevelFlowJourneys
             game.Tap("Close");
         }
 
+        // Then the offer of moves for a video, which the stand-in server's configuration opens.
+        Assert.True(game.Shows(UIModuleEnum.UIFREEMOVEVIDEO));
+        game.Tap("Close");
         Assert.True(game.Shows(UIModuleEnum.UIGAMELOSE));
         game.Restart();
         Assert.Equal(4, Lives(game));

@@ -125,8 +125,9 @@ public sealed class PropTests
         game.WaitUntilSwipeable();
         Assert.Equal(5, game.Moves());
 
+        // With no continue left, the loss offers moves for a video before its lose screen.
         game.RunOutOfMoves();
-        Assert.True(game.Shows(UIModuleEnum.UIGAMELOSE));
+        Assert.True(game.Shows(UIModuleEnum.UIFREEMOVEVIDEO));
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
             return TapIfCan("Close");
         }
 
-        if (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
+        if (game.Shows(UIModuleEnum.UIGAME_CONTINUE) || game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
         {
             return TapIfCan("Close");
         }

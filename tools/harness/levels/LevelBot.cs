@@ -117,10 +117,13 @@ public static class LevelBot
         /// <summary>Spells wrong words until the continue offer or the lose screen appears.</summary>
         public void RunOutOfMoves() => game.PlayUntilOver(() => game.WrongWord());
 
-        /// <summary>Closes the continue offer, and its question whether to give up, until the lose screen shows.</summary>
+        /// <summary>
+        /// Closes the continue offer, its question whether to give up and the offer of moves for a video, until the lose
+        /// screen shows.
+        /// </summary>
         public void DeclineContinue()
         {
-            while (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
+            while (game.Shows(UIModuleEnum.UIGAME_CONTINUE) || game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
             {
                 game.Tap("Close");
             }

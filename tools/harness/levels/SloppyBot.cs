@@ -54,6 +54,9 @@ public sealed class SloppyBot(Game game, Random random)
                 case UIModuleEnum.UIGAME_CONTINUE:
                     AnswerContinueOffer();
                     break;
+                case UIModuleEnum.UIFREEMOVEVIDEO:
+                    game.DeclineContinue();
+                    break;
                 case UIModuleEnum.UIGAMELOSE:
                     Retry();
                     break;
@@ -104,7 +107,9 @@ public sealed class SloppyBot(Game game, Random random)
     private bool OneIn(int chances) => random.Next(chances) == 0;
 
     private string? ResultScreen() =>
-        Array.Find([UIModuleEnum.UIGAME_WIN, UIModuleEnum.UIGAME_CONTINUE, UIModuleEnum.UIGAMELOSE], game.Shows);
+        Array.Find(
+            [UIModuleEnum.UIGAME_WIN, UIModuleEnum.UIGAME_CONTINUE, UIModuleEnum.UIFREEMOVEVIDEO, UIModuleEnum.UIGAMELOSE],
+            game.Shows);
 
     private void SpellWrongWord() => Swipe(game.WrongWord());
 

@@ -9,6 +9,7 @@ internal sealed class FlowTour(Gallery gallery, Game game)
         Play(level: 3, tour => tour.PropUnlock());
         Play(level: 19, tour => tour.PiggyBankOpens());
         Play(level: 20, tour => tour.Win());
+        Play(level: 10, tour => tour.VideoBeforeLevel());
         Play(level: 10, tour => tour.Loss(), lives: 1);
 
         void Play(int level, Action<FlowTour> take, int lives = 5) =>
@@ -35,6 +36,19 @@ internal sealed class FlowTour(Gallery gallery, Game game)
         gallery.Shoot(game, "prop-unlock-burst", after: 0.4);
         gallery.Shoot(game, "prop-unlock", after: 1);
         gallery.Shoot(game, "prop-unlock-flight", after: 1.35);
+    }
+
+    /// <summary>The stand-in ad network's video, playing and then watched; its reward is a prop for the level.</summary>
+    private void VideoBeforeLevel()
+    {
+        game.Host.ExpectError("RandomId:");
+        game.WaitFor("Play");
+        game.Tap("Play");
+        game.Tap("StartWithVideo");
+        gallery.Shoot(game, "video", after: 1);
+        gallery.Shoot(game, "video-watched", after: 5);
+        game.Tap("Close");
+        game.WaitUntilSwipeable();
     }
 
     private void PiggyBankOpens()
