@@ -76,8 +76,7 @@ public sealed class WinScreenJourneys
         game.Wait(3.5);
 
         var coins = game.Read(() => GameData.Current.UserData.piggyBankData.Coins);
-        var shown = game.Sees("PiggyBank") && game.TextOf("PiggyBank/CoinCount") == $"{coins}";
-        Assert.Equal((isOpen, !isOpen), (shown, game.Shows(UIModuleEnum.UIPIGGYBANK_UNLOCK)));
+        Assert.Equal((isOpen, !isOpen), (game.Sees($"{coins} / 1000"), game.Shows(UIModuleEnum.UIPIGGYBANK_UNLOCK)));
     }
 
     [Fact]

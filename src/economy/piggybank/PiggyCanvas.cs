@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glyphvale;
 
 /// <summary>The piggy bank on the win screen: the win's coins drop into it while its counter counts them in.</summary>
@@ -17,6 +19,8 @@ public sealed class PiggyCanvas : Component
     private readonly List<PiggyCoinIncrementAnimator> coinIncrementAnimators = [];
     private bool? isFull;
     private Sequence? tweener;
+    private Tween? counter;
+    private int coins;
 
     public required SkeletonAnimationPlayer piggyAnimator { get; init; }
 
@@ -30,15 +34,22 @@ public sealed class PiggyCanvas : Component
 
     public required Func<Node, PiggyCoinIncrementAnimator> coinFullIncrementPrefab { get; init; }
 
-    public required CoinCanvas coinCanvas { get; init; }
+    /// <summary>The coins against the most the bank holds; its label counts them in.</summary>
+    public required Slider bar { get; init; }
+
+    public required Text amountText { get; init; }
+
+    /// <summary>What a win adds, or that the bank is full.</summary>
+    public required Text noteText { get; init; }
 
     public static PiggyCanvas AddTo(Node parent)
     {
         var well = parent.AddWell(Dialog.ContentWidth, 112).Named("PiggyBank");
-        var title = well.AddProse("", 220, 26).Localized("shop_piggy_bank").At(60, 25);
+        var title = well.AddProse("", 220, 26).Localized("shop_piggy_bank").At(10, 25);
         (title.Weight, title.Alignment) = (FontWeight.ExtraBold, Anchor.Left);
-        var coins = CoinCanvas.AddTo(well);
-        coins.Node.At(100, -16);
+        var note = well.AddCaption("", 30).FittedTo(120).Named("Gain").At(172, 25);
+        (note.Color, note.Alignment) = (Palette.Darkest(Hue.Go), Anchor.Right);
+        var bar = well.AddBar("Bar", Hue.Offer, 336, 42).At(66, -20);
 
         var figure = well.AddChild("Figure").At(-170, -48).Scaled(PiggyScale);
         var piggy = figure.AddSkeleton("Piggy/Piggy");
@@ -55,15 +66,25 @@ public sealed class PiggyCanvas : Component
             ],
             coinIncrementPrefab = drops => PiggyCoinIncrementAnimator.AddTo(drops, full: false),
             coinFullIncrementPrefab = drops => PiggyCoinIncrementAnimator.AddTo(drops, full: true),
-            coinCanvas = coins,
+            bar = bar,
+            amountText = bar.Node.AddLabel("", 22),
+            noteText = note,
         });
     }
 
     public void Init() => HideEffects();
 
-    public void Dispose() => tweener?.Kill();
+    public void Dispose()
+    {
+        tweener?.Kill();
+        counter?.Kill();
+    }
 
-    public void SetCoins(int coins) => coinCanvas.SetAmount(coins);
+    public void SetCoins(int value)
+    {
+        counter?.Kill();
+        ShowCoins(value);
+    }
 
     public void SetPiggyState(bool full)
     {
@@ -76,6 +97,7 @@ public sealed class PiggyCanvas : Component
         }
 
         isFull = full;
+        noteText.Value = full ? LanguageManager.GetValue("energy_exhaust_max") : "";
         piggyAnimator.SetAnimation(full ? Piggy.GoldIdle : Piggy.PinkIdle, loop: true);
     }
 
@@ -83,7 +105,7 @@ public sealed class PiggyCanvas : Component
     {
         tweener?.Kill();
         var full = isFull ?? false;
-        coinCanvas.Add(value, CountSeconds);
+        CountUp(value);
         ClearDrops();
         HideEffects();
 
@@ -104,6 +126,23 @@ public sealed class PiggyCanvas : Component
             tweener = null;
             SetPiggyState(toFull);
         });
+    }
+
+    private void CountUp(int value)
+    {
+        counter?.Kill();
+        if (value > 0)
+        {
+            noteText.Value = Invariant($"+{value}");
+        }
+
+        counter = Tween.Value(coins, coins + value, CountSeconds, shown => ShowCoins((int)MathF.Round(shown))).SetTarget(this);
+    }
+
+    private void ShowCoins(int value)
+    {
+        var most = PiggyBankManager.Instance.MaxCoins;
+        (coins, bar.Value, amountText.Value) = (value, (float)value / most, Invariant($"{value} / {most}"));
     }
 
     private void AddDrop(bool toFull)

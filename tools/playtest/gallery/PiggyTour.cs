@@ -35,7 +35,7 @@ internal sealed class PiggyTour(Gallery gallery, Game game)
     {
         game.EnterLevel();
         game.WinLevel();
-        game.WaitFor("PiggyBank/Figure/Drops/CoinDrop");
+        game.WaitFor("FullCoinDrop");
         gallery.Shoot(game, "piggy-win-drops", after: 0.3);
         gallery.Shoot(game, "piggy-win-full", after: 1.5);
     }
