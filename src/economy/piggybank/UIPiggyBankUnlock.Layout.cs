@@ -20,6 +20,6 @@ public sealed partial class UIPiggyBankUnlock
         coinCanvas.Node.At(0, PiggyY - 110);
         var card = panel.AddPlate(640, 180).At(0, -300);
         card.AddProse("", 580, 30).Localized("piggy_bank_unlock_des");
-        closeBtn = panel.AddButton("Confirm", Hue.Go).Localized("label_ok").At(0, -480);
+        closeBtn = panel.AddButton("Close", Hue.Go).Localized("label_ok").At(0, -480);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class PiggyTour(Gallery gallery, Game game)
         game.WaitUntil(() => game.Shows(UIModuleEnum.UIPIGGYBANK_UNLOCK));
         gallery.Shoot(game, "piggy-unlock-light", after: 0.3);
         gallery.Shoot(game, "piggy-unlock", after: 1.2);
-        game.Tap("Confirm");
+        game.Tap("Close");
         gallery.Shoot(game, "piggy-unlock-flight", after: 0.35);
         gallery.Shoot(game, "piggy-unlock-landed", after: 0.8);
     }
