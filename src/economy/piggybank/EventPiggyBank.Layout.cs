@@ -17,10 +17,11 @@ public sealed partial class EventPiggyBank
     private void LayOut(Node root)
     {
         root.AddImage("Results/sheen").Sized(190).At(0, RingY);
-        var ring = root.AddImage(Kit.Piece("round", Hue.Offer)).Sized(RingSize).At(0, RingY).Node;
-        var piggy = ring.AddSkeleton("Piggy/Piggy").Scaled(0.44f).At(0, -42);
+        var ring = root.AddImage(Kit.Piece("round", Hue.Go)).Sized(RingSize).At(0, RingY).Node;
+        var piggy = ring.AddSkeleton("Piggy/Piggy").Scaled(0.36f).At(-6, -34);
         piggyAnimator = piggy.Node.Add(new SkeletonAnimationPlayer { skeletonGraphic = piggy });
-        coinCanvas = CoinCanvas.AddTo(root);
-        coinCanvas.Node.Scaled(0.62f).At(0, -60);
+        var amount = root.AddPill("", 138);
+        amount.Node.Named("Coins").At(0, -60);
+        coinCanvas = amount.Label;
     }
 }

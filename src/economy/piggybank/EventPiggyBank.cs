@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glyphvale;
 
 /// <summary>The piggy bank on the home page, with its coins. It shows while the bank is open and holds any.</summary>
@@ -7,7 +9,8 @@ public sealed partial class EventPiggyBank : EventEntry
     private const string GoldIcon = "zhu02_icon";
 
     private SkeletonAnimationPlayer piggyAnimator = null!;
-    private CoinCanvas coinCanvas = null!;
+    /// <summary>The coins against the most the bank holds.</summary>
+    private Text coinCanvas = null!;
     private bool? isFull;
 
     private static PiggyBankSaveData Bank => GameData.Current.UserData.piggyBankData;
@@ -53,7 +56,7 @@ public sealed partial class EventPiggyBank : EventEntry
 
     private void ShowPiggy()
     {
-        coinCanvas.SetAmount(Bank.Coins);
+        coinCanvas.Value = Invariant($"{Bank.Coins}/{PiggyBankManager.Instance.MaxCoins}");
         var full = Bank.IsMaxCoinsReached();
         if (full != isFull)
         {
