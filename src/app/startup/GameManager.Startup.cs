@@ -153,6 +153,9 @@ public sealed partial class GameManager
     private void OnStartupCompleted()
     {
         EngineLog.Info("Start-up is complete.");
+
+        // The piggy bank hears of its own purchase, which the store may deliver as soon as it is up.
+        _ = PiggyBankManager.Instance;
         selfGameObject.Add<PurchaserManager>();
         EventManager.LevelEndEvent += Reg.OnLevelEnd;
         if (PlayerLevel < FirstHomeLevel.Number)

@@ -7,6 +7,11 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>
 
     public static ProductInfo? GetProductInfoByProductId(string productId) => Catalogue.GetValueOrDefault(productId);
 
+    public static ProductInfo? GetProductInfoByIndexId(int indexId) => Catalogue.Values.FirstOrDefault(product => product.Id == indexId);
+
+    /// <summary>Asks the store to sell the product. Without a store nothing is sold yet.</summary>
+    public static void BuyConsumable(string productId) => EngineLog.Info($"No store to sell {productId} yet.");
+
     public static void RemoveProduct(string productId) => Catalogue.Remove(productId);
 
     protected override void Start()

@@ -31,35 +31,6 @@ public partial class BasePlay
         }
     }
 
-    private static void FeedPiggyBank(int stars, GameWinContext.PiggyInfo report)
-    {
-        var bank = User.piggyBankData;
-        if (bank.IsUnlocked)
-        {
-            report.IsUnLocked = true;
-            report.CurrentCoins = Math.Max(bank.Coins, 0);
-            if (bank.Coins < 1)
-            {
-                bank.ResetCoins();
-            }
-            else
-            {
-                bank.AddCoins(PiggyBankManager.Instance.GetCoinsByStars(stars));
-            }
-
-            report.WillAddCoins = bank.Coins - report.CurrentCoins;
-            bank.ClaimLevel = User.level;
-        }
-        else if (User.level >= PiggyBankManager.Instance.UnlockLevel)
-        {
-            (bank.IsUnlocked, bank.ClaimLevel) = (true, User.level);
-            bank.ResetCoins();
-            (report.IsFirstUnlock, report.CurrentCoins) = (true, bank.Coins);
-        }
-
-        report.WillFull = bank.IsMaxCoinsReached();
-    }
-
     private static void OfferReviveVideo()
     {
         if (IncentiveVideoCfg.ReviveCanWatch()
@@ -130,7 +101,7 @@ public partial class BasePlay
         StarChestProxy.Instance.Recorder.EndRecord();
         LevelManager.CompleteLevel(LevelManager.enterLevel);
         SaveLevelDetailData(LevelManager.isFirstPass);
-        FeedPiggyBank(stars, context.PiggyData);
+        context.PiggyData = PiggyBankManager.Instance.CollectWin(stars);
         GameData.Current.Save();
         EventManager.LevelEnd(LevelManager.isFirstPass);
 

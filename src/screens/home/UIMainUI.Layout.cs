@@ -93,6 +93,7 @@ public sealed partial class UIMainUI
         Sliding(levelChestController.Node, Direction.Left, 220);
         Sliding(EventDailyBoss.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop).Node, Direction.Left, 220);
         Sliding(starChestController.Node, Direction.Right, 220);
+        Sliding(EventPiggyBank.AddTo(page).At(Anchor.TopRight, -EventIconInset, -EventIconTop).Node, Direction.Right, 220);
         return page.Add(new HomePage
         {
             background = background,

@@ -46,7 +46,8 @@ public sealed partial class UIGameWin : BaseUI
     public override void Init(string assetName)
     {
         base.Init(assetName);
-        PiggyPosition = piggyCanvas.Node.Position;
+        PiggyPosition = piggyCanvas.piggyAnimator.Node.Position;
+        piggyCanvas.Init();
         nextBtn.Clicked += () => Leave(autoPlayNextLevel: true);
         closeBtn.Clicked += () => Leave(autoPlayNextLevel: false);
         dictionaryBtn.Clicked += () => LevelView.DictionaryBtnClick(dictionaryBtn.Node);
@@ -109,6 +110,7 @@ public sealed partial class UIGameWin : BaseUI
         EventManager.PiggyBankLockStateChanged -= OnPiggyBankLockStateChanged;
         EventManager.PiggyBankAmountChanged -= ShowSavedPiggyBank;
         rankComponent?.Dispose();
+        piggyCanvas.Dispose();
     }
 
     private static void TrackTutorial(bool isNext)

@@ -18,6 +18,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("dictionary", DictionaryTour.Take),
         ("places", PlacesTour.Take),
         ("chests", ChestsTour.Take),
+        ("piggy", PiggyTour.Take),
         ("figures", FiguresTour.Take),
         ("arenas", ArenasTour.Take),
         ("bossfight", BossFightTour.Take),
