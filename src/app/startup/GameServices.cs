@@ -27,4 +27,6 @@ public sealed record GameServices
     public required INotificationService Notifications { get; init; }
 
     public required IAnalyticsServices Analytics { get; init; }
+
+    public required IAppStore Store { get; init; }
 }
