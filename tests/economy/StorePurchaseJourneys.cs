@@ -1,0 +1,125 @@
+using Glyphvale.Standins;
+
+namespace Glyphvale.Tests;
+
+/// <summary>Buying from the stand-in store in the running game: its dialog, the grant, the notices and a kill mid-purchase.</summary>
+public sealed class StorePurchaseJourneys
+{
+    private const string CoinPack = "google_coins_handful";
+    private const string Bundle = "google_explorer_bundle";
+    private const string OnceOnlyBundle = "google_starter_bundle";
+
+    [Theory]
+    [InlineData(CoinPack, 500, false)]
+    [InlineData(Bundle, 1400, true)]
+    public void Buying_in_the_store_dialog_credits_the_product_reports_the_payment_and_consumes_the_purchase(
+        string product, int coins, bool showsAward)
+    {
+        using var game = StartAtHome();
+        var before = Coins(game);
+        Buy(game, product);
+        game.WaitFor("This is a stand-in store on this computer. No money is charged.");
+        Assert.Equal(CoinPack == product ? "$1.99" : "$5.99", game.TextOf("Price"));
+        game.Tap("Buy");
+
+        game.WaitUntil(() => Coins(game) == before + coins);
+        Assert.Equal(
+            (showsAward, false, 0),
+            game.Read(static () => (UIManager.Instance.IsUIVisible(UIModuleEnum.UISHOWAWARD),
+                UIManager.Instance.IsUIVisible(UIModuleEnum.UIMASKLOADING), Store.Pending.Count)));
+        var appEvents = game.Read(static () =>
+            File.ReadAllText(((AnalyticsLog)GameServices.Current.Analytics).FileOf(AnalyticsServices.AppEvents)));
+        Assert.Contains($"\"productid\":\"{product}\"", appEvents, StringComparison.Ordinal);
+        Assert.Contains("购买花费：$", game.Read(static () => UIDebugInfo.DebugInfo), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Cancelling_the_store_dialog_buys_nothing_and_says_so()
+    {
+        using var game = StartAtHome();
+        var before = Coins(game);
+        Buy(game, CoinPack);
+        game.Tap("Cancel");
+
+        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASECANCELED));
+        Assert.Equal((before, false), (Coins(game), IsShown(game, UIModuleEnum.UIMASKLOADING)));
+        game.Tap("Confirm");
+        Assert.False(game.Read(static () => UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIPURCHASECANCELED)));
+    }
+
+    [Fact]
+    public void A_purchase_started_offline_never_reaches_the_store()
+    {
+        using var game = StartAtHome();
+        game.SetOnline(false);
+        Buy(game, CoinPack);
+
+        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASELOSTNET));
+        Assert.False(game.Sees("Buy"));
+    }
+
+    [Fact]
+    public void A_purchase_whose_login_cannot_reach_the_server_says_that_the_login_failed()
+    {
+        using var closed = new LoopbackClosedPort();
+        var host = new VirtualHost();
+        host.ExpectError("Request Finished with Error!");
+        using var game = Game.Start(host, new GameOptions(Servers: closed.Address), level: 10);
+        game.WaitUntil(() => game.CanTap("Settings"));
+        game.Arrange(static () => LoginManager.IsLogin = false);
+        Buy(game, CoinPack);
+
+        game.WaitFor(PurchaserManager.LoginFailedPrompt);
+        Assert.False(game.Sees("Buy"));
+    }
+
+    [Fact]
+    public void A_purchase_paid_for_when_the_game_was_killed_is_credited_once_at_the_next_start()
+    {
+        using var game = StartAtHome();
+        var before = Coins(game);
+        Buy(game, CoinPack);
+        game.Tap("Buy");
+        Assert.Equal(1, game.Read(static () => Store.Pending.Count));
+
+        game.KillAndRestart();
+        game.WaitUntil(() => game.CanTap("Settings"));
+        game.WaitUntil(() => Coins(game) == before + 500);
+        Assert.Equal(0, game.Read(static () => Store.Pending.Count));
+
+        game.Restart();
+        game.WaitUntil(() => game.CanTap("Settings"));
+        Assert.Equal(before + 500, Coins(game));
+    }
+
+    [Fact]
+    public void A_once_only_product_is_gone_from_the_catalogue_after_its_purchase_and_after_a_restart()
+    {
+        using var game = StartAtHome();
+        Assert.True(game.Read(static () => PurchaserManager.ExistsProduct(OnceOnlyBundle)));
+        Buy(game, OnceOnlyBundle);
+        game.Tap("Buy");
+        game.WaitUntil(() => !game.Read(static () => PurchaserManager.ExistsProduct(OnceOnlyBundle)));
+
+        game.Restart();
+        game.WaitUntil(() => game.CanTap("Settings"));
+        Assert.Equal(
+            (false, true),
+            game.Read(static () => (PurchaserManager.ExistsProduct(OnceOnlyBundle), PurchaserManager.ExistsProduct(Bundle))));
+    }
+
+    private static StandinAppStore Store => (StandinAppStore)GameServices.Current.Store;
+
+    private static Game StartAtHome()
+    {
+        var game = Game.Start(level: 10);
+        game.WaitUntil(() => game.CanTap("Settings") && game.Read(static () => PurchaserManager.IsInitialized));
+        return game;
+    }
+
+    private static void Buy(Game game, string product) => game.Arrange(() => PurchaserManager.BuyConsumable(product));
+
+    private static int Coins(Game game) => game.Read(static () => GameData.Current.UserData.coin);
+
+    private static bool IsShown(Game game, string screen) => game.Read(() => UIManager.Instance.IsUIVisible(screen));
+}
