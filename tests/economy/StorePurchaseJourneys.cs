@@ -108,6 +108,71 @@ public sealed class StorePurchaseJourneys
             game.Read(static () => (PurchaserManager.ExistsProduct(OnceOnlyBundle), PurchaserManager.ExistsProduct(Bundle))));
     }
 
+    [Theory]
+    [InlineData("no products", UIModuleEnum.UIPURCHASECANCELED)]
+    [InlineData("store unavailable", PurchaserManager.StoreNotReadyPrompt)]
+    [InlineData("payment declined", UIModuleEnum.UIPURCHASEFAILED)]
+    [InlineData("product missing", null)]
+    [InlineData("product not for sale", null)]
+    public void A_store_that_fails_buys_nothing_and_shows_its_notice(string fault, string? notice)
+    {
+        using var game = Game.Start(level: 10);
+        game.Arrange(() =>
+        {
+            switch (fault)
+            {
+                case "no products":
+                    Store.InitializeFailure = StoreInitializationFailure.NoProductsAvailable;
+                    break;
+                case "store unavailable":
+                    Store.InitializeFailure = StoreInitializationFailure.PurchasingUnavailable;
+                    break;
+                case "payment declined":
+                    Store.PurchaseFailure = StorePurchaseFailure.PaymentDeclined;
+                    break;
+                case "product missing":
+                    Store.MissingProducts.Add(CoinPack);
+                    break;
+                default:
+                    Store.UnpurchasableProducts.Add(CoinPack);
+                    break;
+            }
+        });
+        game.WaitUntil(() => game.CanTap("Settings"));
+        game.Wait(0.5);
+        var before = Coins(game);
+        Buy(game, CoinPack);
+        if (fault == "payment declined")
+        {
+            game.Tap("Buy");
+        }
+
+        if (notice == PurchaserManager.StoreNotReadyPrompt)
+        {
+            game.WaitFor(notice);
+        }
+
+        game.Wait(1);
+        Assert.Equal(
+            (before, false, false, 0),
+            (Coins(game), IsShown(game, UIModuleEnum.UIMASKLOADING), game.Sees("Buy"), game.Read(static () => Store.Pending.Count)));
+        Assert.Equal(
+            [.. new[] { UIModuleEnum.UIPURCHASECANCELED, UIModuleEnum.UIPURCHASEFAILED }.Where(screen => screen == notice)],
+            game.Read(static () => new[] { UIModuleEnum.UIPURCHASECANCELED, UIModuleEnum.UIPURCHASEFAILED }
+                .Where(UIManager.Instance.IsUIVisible).ToArray()));
+    }
+
+    [Fact]
+    public void A_delivered_product_that_the_game_does_not_sell_is_consumed_without_credit_and_reported_as_failed()
+    {
+        using var game = StartAtHome();
+        var before = Coins(game);
+        game.Arrange(static () => Store.Deliver("google_unknown_product"));
+
+        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASEFAILED));
+        Assert.Equal((before, 0), (Coins(game), game.Read(static () => Store.Pending.Count)));
+    }
+
     private static StandinAppStore Store => (StandinAppStore)GameServices.Current.Store;
 
     private static Game StartAtHome()
