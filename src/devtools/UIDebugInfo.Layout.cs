@@ -13,8 +13,12 @@ public sealed partial class UIDebugInfo
         dialog.AddTitle(Hue.Neutral).Value = "Purchase log";
 
         var well = dialog.Content.AddWell(Dialog.ContentWidth + 12, LogHeight + 16).Named("Log");
+
+        // The log's yellow and red lines read on a night sky, not on parchment.
+        well.Get<Image>()!.Color = Palette.Night;
         var list = well.AddList("List", Dialog.ContentWidth, LogHeight);
         contentTxt = list.Content.AddProse("", Dialog.ContentWidth - 24, LogTextSize).Named("Content");
+        (contentTxt.ReadsMarkup, contentTxt.Alignment) = (true, Anchor.TopLeft);
 
         var buttons = dialog.Content.AddRow();
         clearBtn = buttons.AddButton("Clear", Hue.Leave, 252);
