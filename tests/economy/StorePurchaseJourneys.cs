@@ -31,6 +31,12 @@ public sealed class StorePurchaseJourneys
             File.ReadAllText(((AnalyticsLog)GameServices.Current.Analytics).FileOf(AnalyticsServices.AppEvents)));
         Assert.Contains($"\"productid\":\"{product}\"", appEvents, StringComparison.Ordinal);
         Assert.Contains("购买花费：$", game.Read(static () => UIDebugInfo.DebugInfo), StringComparison.Ordinal);
+
+        // The maker's own endpoint hears of the payment with the store's prefix taken off the product id.
+        string? payment = null;
+        game.WaitUntil(() => (payment = EventLog(game).FirstOrDefault(line => line.Contains("PayBuyRet", StringComparison.Ordinal))) is not null);
+        Assert.Contains(product["google_".Length..], payment, StringComparison.Ordinal);
+        Assert.DoesNotContain("google_", payment, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -183,6 +189,12 @@ public sealed class StorePurchaseJourneys
     }
 
     private static void Buy(Game game, string product) => game.Arrange(() => PurchaserManager.BuyConsumable(product));
+
+    private static string[] EventLog(Game game) => game.Read(static () =>
+    {
+        var log = Path.Combine(Platform.DataFolder, StandinServices.FolderName, StandinEventServer.LogName);
+        return File.Exists(log) ? File.ReadAllLines(log) : [];
+    });
 
     private static int Coins(Game game) => game.Read(static () => GameData.Current.UserData.coin);
 
