@@ -32,6 +32,7 @@ public static class StandinServices
             Social = social,
             Notifications = new StandinNotifications(dataFolder),
             Analytics = new AnalyticsLog(dataFolder),
+            Store = new StandinAppStore(folder),
             Videos = new StandinRewardedVideos(),
         };
     }

@@ -88,6 +88,8 @@ public static partial class DataManager
         BuyTempProduct(product.ProductId);
         if (GetTempProductBuyStatus(product))
         {
+            // Off the catalogue even while the shop is closed, or another screen could sell it again.
+            PurchaserManager.RemoveProduct(product.ProductId);
             UIShop.Instance?.RemoveProductItemByProductID(product.ProductId);
         }
     }

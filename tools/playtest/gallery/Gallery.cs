@@ -27,6 +27,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("ranks", RanksTour.Take),
         ("settings", SettingsTour.Take),
         ("network", NetworkTour.Take),
+        ("store", StoreTour.Take),
     ];
 
     private readonly List<string> pictures = [];
