@@ -33,6 +33,7 @@ public static class StandinServices
             Notifications = new StandinNotifications(dataFolder),
             Analytics = new AnalyticsLog(dataFolder),
             Store = new StandinAppStore(folder),
+            Videos = new StandinRewardedVideos(),
         };
     }
 }

@@ -29,4 +29,6 @@ public sealed record GameServices
     public required IAnalyticsServices Analytics { get; init; }
 
     public required IAppStore Store { get; init; }
+
+    public required IRewardedVideos Videos { get; init; }
 }

@@ -52,4 +52,7 @@ public sealed record GameSettings
 
     /// <summary>The game's ids at the outside analytics services.</summary>
     public AnalyticsSettings Analytics { get; init; } = new();
+
+    /// <summary>The game's ids at the ad network of the rewarded videos.</summary>
+    public AdSettings Ads { get; init; } = new();
 }

@@ -29,6 +29,7 @@ public sealed class SDKManager : Component
         EngineLog.Written += ReportCrash;
         AnalyticsServices.Record(AnalyticsServices.Ads, "start");
         EngineLog.Info("ad 初始化完成！");
+        GoogleMobileAdsManager1.Instance.Init();
         DataStatisticsManager.GetInstance().SetOnlineTime();
     }
 

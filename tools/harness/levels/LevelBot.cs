@@ -120,7 +120,7 @@ public static class LevelBot
         /// <summary>Closes the continue offer, and its question whether to give up, until the lose screen shows.</summary>
         public void DeclineContinue()
         {
-            while (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
+            while (game.Shows(UIModuleEnum.UIGAME_CONTINUE) || game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
             {
                 game.Tap("Close");
             }
