@@ -26,6 +26,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("ranks", RanksTour.Take),
         ("settings", SettingsTour.Take),
         ("network", NetworkTour.Take),
+        ("shop", ShopTour.Take),
     ];
 
     private readonly List<string> pictures = [];
