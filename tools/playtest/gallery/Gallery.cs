@@ -28,6 +28,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("settings", SettingsTour.Take),
         ("network", NetworkTour.Take),
         ("store", StoreTour.Take),
+        ("shop", ShopTour.Take),
     ];
 
     private readonly List<string> pictures = [];
