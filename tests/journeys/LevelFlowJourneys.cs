@@ -78,7 +78,8 @@ public sealed class LevelFlowJourneys
 
         game.RunOutOfMoves();
         game.Tap("Continue");
-        game.Tap("OK");
+        game.WaitUntil(() => game.Shows("UIGameShop"));
+        game.Tap("Close");
         Assert.Equal((true, "200", 100), (game.Shows(UIModuleEnum.UIGAME_CONTINUE), game.TextOf("Cost"), Coins()));
 
         int Coins() => game.Read(() => GameData.Current.UserData.coin);

@@ -47,7 +47,9 @@ public sealed partial class UIShop : BaseUI
     /// <summary>The products in the order of the cells.</summary>
     public IReadOnlyList<ProductInfo> Products => productInfos;
 
-    private static UIMainUI Home => UIManager.Instance.GetUI<UIMainUI>(UIModuleEnum.UIMAINUI);
+    /// <summary>The home screen behind the shop; none when the shop opens in a level that the home screen never came before.</summary>
+    private static UIMainUI? Home =>
+        UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIMAINUI) ? UIManager.Instance.GetUI<UIMainUI>(UIModuleEnum.UIMAINUI) : null;
 
     /// <summary>Bundles before products without items, each kind by ascending price.</summary>
     public static List<ProductInfo> InDisplayOrder(IEnumerable<ProductInfo> products) =>
@@ -85,13 +87,13 @@ public sealed partial class UIShop : BaseUI
         scrollView.NormalizedPosition = Vector2.UnitY;
         base.Show();
         PlayEntryAnimation();
-        Home.DoExitAnim();
+        Home?.DoExitAnim();
     }
 
     public override void Hide()
     {
         base.Hide();
-        Home.DoEnterAnim();
+        Home?.DoEnterAnim();
     }
 
     /// <summary>The back key leaves without the video offer that the close button may make.</summary>
