@@ -1,0 +1,5 @@
+namespace Glyphvale;
+
+public sealed partial class DailySignManager
+{
+}
