@@ -23,7 +23,7 @@ public static class StandinServices
             Network = new StandinNetwork(
             [
                 new StandinAccountServer(store),
-                new StandinGameServer(store),
+                new StandinGameServer(store, Time.WallClock),
                 new StandinAvatarServer(social.Profiles),
                 new StandinEventServer(folder),
             ], isReachable: () => device.Reachability != Reachability.NotReachable),

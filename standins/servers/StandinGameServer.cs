@@ -7,7 +7,8 @@ namespace Glyphvale.Standins;
 /// The game server on this computer. It keeps each account's progress, the social bindings and friends, the team's messages,
 /// feedback and analytics reports in the stand-in folder, and ranks only the accounts that it holds.
 /// </summary>
-public sealed class StandinGameServer(StandinStore store) : IStandinServer
+/// <param name="clock">The host's clock, so that a played week is a week to the server too.</param>
+public sealed class StandinGameServer(StandinStore store, TimeProvider clock) : IStandinServer
 {
     public const string FeedbackFile = "feedback.jsonl";
     public const string TrackingFile = "tracking.log";
@@ -74,7 +75,7 @@ public sealed class StandinGameServer(StandinStore store) : IStandinServer
             case "10007" or "10008" or "10101" or "11571":
                 return Done();
             case "11006":
-                return new JsonObject { ["code"] = 0, ["serverTime"] = DateTimeOffset.UtcNow.ToUnixTimeSeconds() };
+                return new JsonObject { ["code"] = 0, ["serverTime"] = clock.GetUtcNow().ToUnixTimeSeconds() };
             case "11005":
                 progress.Sync(account, data);
                 return Done();
@@ -98,7 +99,7 @@ public sealed class StandinGameServer(StandinStore store) : IStandinServer
             case "11614":
                 return StandinTeam.Receive(all, data);
             case "11615":
-                return StandinTeam.Send(all, uid, data);
+                return StandinTeam.Send(all, uid, data, clock.GetUtcNow());
             default:
                 return null;
         }

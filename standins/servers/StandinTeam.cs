@@ -15,7 +15,7 @@ internal static class StandinTeam
         return new JsonObject { ["code"] = 0, ["messageList"] = new JsonArray([.. newer]) };
     }
 
-    public static JsonObject Send(JsonObject all, string uid, JsonObject data)
+    public static JsonObject Send(JsonObject all, string uid, JsonObject data, DateTimeOffset now)
     {
         var text = Reply.Text(data["guildInfo"]?["chatMessage"]);
         if (text.Length > 0)
@@ -26,7 +26,7 @@ internal static class StandinTeam
             var messages = Messages(all);
             messages.Add(new JsonObject
             {
-                ["createTime"] = DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
+                ["createTime"] = now.ToUnixTimeSeconds(),
                 ["guildId"] = TeamId,
                 ["messageId"] = id,
                 ["messageType"] = 0,

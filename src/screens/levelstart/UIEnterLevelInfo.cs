@@ -172,7 +172,8 @@ public sealed partial class UIEnterLevelInfo : BaseUI
         {
             IncentiveVideoCfg.AddWartchTimes("GainWatchTimesKey");
             LevelManager.adRandomId = IncentiveVideoCfg.GetRandomPropsId();
-            EngineLog.Error(Invariant($"RandomId:{LevelManager.adRandomId}"));
+            // Not an error: every error reaches the crash reports, and this is a normal outcome.
+            EngineLog.Info(Invariant($"RandomId:{LevelManager.adRandomId}"));
             TryEnterLevel();
         }
     }
