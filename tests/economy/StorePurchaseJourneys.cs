@@ -141,6 +141,28 @@ public sealed class StorePurchaseJourneys
     }
 
     [Fact]
+    public void A_restore_delivers_again_what_the_game_never_confirmed_and_it_is_not_credited_twice()
+    {
+        using var game = StartAtHome();
+        var before = Coins(game);
+        game.Arrange(static () => Store.LosesConfirmations = true);
+        Buy(game, CoinPack);
+        game.Tap("Buy");
+        game.WaitUntil(() => Coins(game) == before + 500);
+
+        game.Arrange(static () =>
+        {
+            Store.LosesConfirmations = false;
+            Store.RestoreTransactions(static _ => { });
+        });
+        game.WaitUntil(() => game.Read(static () => Store.Pending.Count) == 0);
+        game.Wait(1);
+        Assert.Equal(
+            (before + 500, true),
+            (Coins(game), game.Read(static () => UIDebugInfo.DebugInfo.Contains("Already credited", StringComparison.Ordinal))));
+    }
+
+    [Fact]
     public void A_once_only_product_is_gone_from_the_catalogue_after_its_purchase_and_after_a_restart()
     {
         using var game = StartAtHome();
