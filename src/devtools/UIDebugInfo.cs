@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glyphvale;
 
 /// <summary>
@@ -8,6 +10,9 @@ public sealed partial class UIDebugInfo : PopupUI
 {
     /// <summary>A longer log is thrown away whole rather than trimmed: it is for following one purchase, not a history.</summary>
     public const int MaxLogLength = 599999;
+
+    private const string OddLine = "<color=yellow>{0}</color>";
+    private const string EvenLine = "<color=red>{0}</color>";
 
     private static string debugInfo = "";
     private static int index;
@@ -26,8 +31,8 @@ public sealed partial class UIDebugInfo : PopupUI
     public static void SetDebugInfo(string str)
     {
         index++;
-        var colour = index % 2 == 1 ? "yellow" : "red";
-        debugInfo += $"<color={colour}>{str}</color>{Environment.NewLine}";
+        var line = index % 2 == 1 ? OddLine : EvenLine;
+        debugInfo += string.Format(CultureInfo.InvariantCulture, line, str) + Environment.NewLine;
         if (debugInfo.Length > MaxLogLength)
         {
             debugInfo = "";

@@ -35,6 +35,12 @@ public sealed class StandinAppStore(string folder) : IAppStore
     /// <summary>Buy in the dialog fails for this reason instead of paying.</summary>
     public StorePurchaseFailure? PurchaseFailure { get; set; }
 
+    /// <summary>
+    /// The game's confirmations are lost on their way, as when the game is closed after it credited a purchase and before the
+    /// store heard of it: each purchase stays pending, to be delivered again at the next start.
+    /// </summary>
+    public bool LosesConfirmations { get; set; }
+
     /// <summary>The purchases paid for and not yet confirmed, oldest first.</summary>
     public IReadOnlyList<PendingPurchase> Pending => ReadPending();
 
@@ -56,10 +62,7 @@ public sealed class StandinAppStore(string folder) : IAppStore
             }
 
             storeListener.OnInitialized([.. products.Values]);
-            foreach (var purchase in ReadPending())
-            {
-                storeListener.ProcessPurchase(ToStorePurchase(purchase));
-            }
+            DeliverPending();
         });
     }
 
@@ -83,8 +86,20 @@ public sealed class StandinAppStore(string folder) : IAppStore
         });
     }
 
-    public void ConfirmPendingPurchase(string transactionId) =>
-        WritePending([.. ReadPending().Where(purchase => purchase.TransactionId != transactionId)]);
+    public void ConfirmPendingPurchase(string transactionId)
+    {
+        if (!LosesConfirmations)
+        {
+            WritePending([.. ReadPending().Where(purchase => purchase.TransactionId != transactionId)]);
+        }
+    }
+
+    /// <summary>Every product is a consumable, so what there is to restore is what the game has not confirmed.</summary>
+    public void RestoreTransactions(Action<bool> onDone) => Later(() =>
+    {
+        DeliverPending();
+        onDone(true);
+    });
 
     /// <summary>Delivers a purchase made away from this game, such as of a product that the game does not sell.</summary>
     public void Deliver(string productId) => Pay(productId);
@@ -95,6 +110,14 @@ public sealed class StandinAppStore(string folder) : IAppStore
         var purchase = new PendingPurchase(Convert.ToHexString(RandomNumberGenerator.GetBytes(TransactionIdBytes)), productId);
         WritePending([.. ReadPending(), purchase]);
         CoroutineManager.Delay(PaymentSeconds, () => listener?.ProcessPurchase(ToStorePurchase(purchase)));
+    }
+
+    private void DeliverPending()
+    {
+        foreach (var purchase in ReadPending())
+        {
+            listener?.ProcessPurchase(ToStorePurchase(purchase));
+        }
     }
 
     private StorePurchase ToStorePurchase(PendingPurchase purchase) =>

@@ -7,6 +7,7 @@ public sealed class PayCallbackTests : InstalledGameTest
 
     [Theory]
     [InlineData("""{"is_success":true,"order_info":{"product_id":"google_coins_handful"}}""", false)]
+    [InlineData("""{"is_success":true,"order_info":["google_coins_handful"]}""", false)]
     [InlineData("""{"is_success":false}""", true)]
     [InlineData("""{"is_success":"true"}""", true)]
     [InlineData("[true]", true)]

@@ -8,6 +8,7 @@ public sealed class StorePurchaseJourneys
     private const string CoinPack = "google_coins_handful";
     private const string Bundle = "google_explorer_bundle";
     private const string OnceOnlyBundle = "google_starter_bundle";
+    private const int BundleProp = 1603004;
 
     [Theory]
     [InlineData(CoinPack, 500, false)]
@@ -79,23 +80,86 @@ public sealed class StorePurchaseJourneys
         Assert.False(game.Sees("Buy"));
     }
 
+    /// <summary>Where in a purchase the game dies: the store's dialog is open, the store took the payment, the game saved
+    /// the grant, the store heard that it was credited.</summary>
+    public enum KilledAt
+    {
+        DialogOpen,
+        Charged,
+        Credited,
+        Confirmed,
+    }
+
+    [Theory]
+    [InlineData(KilledAt.DialogOpen, CoinPack, 0, 0)]
+    [InlineData(KilledAt.Charged, CoinPack, 500, 0)]
+    [InlineData(KilledAt.Credited, CoinPack, 500, 0)]
+    [InlineData(KilledAt.Confirmed, CoinPack, 500, 0)]
+    [InlineData(KilledAt.Charged, OnceOnlyBundle, 600, 5)]
+    [InlineData(KilledAt.Credited, OnceOnlyBundle, 600, 5)]
+    public void A_game_killed_at_any_step_of_a_purchase_credits_what_was_paid_for_exactly_once(
+        KilledAt step, string product, int paidCoins, int paidProps)
+    {
+        using var game = StartAtHome();
+        var before = Goods(game);
+        var paid = (before.Coins + paidCoins, before.Props + paidProps);
+        Buy(game, product);
+        game.WaitFor("Buy");
+        if (step == KilledAt.Credited)
+        {
+            game.Arrange(static () => Store.LosesConfirmations = true);
+        }
+
+        if (step != KilledAt.DialogOpen)
+        {
+            game.Tap("Buy");
+            Assert.Equal(1, game.Read(static () => Store.Pending.Count));
+        }
+
+        if (step == KilledAt.Charged)
+        {
+            Assert.Equal(before, Goods(game));
+        }
+        else if (step != KilledAt.DialogOpen)
+        {
+            game.WaitUntil(() => Goods(game) == paid);
+            Assert.Equal(step == KilledAt.Credited ? 1 : 0, game.Read(static () => Store.Pending.Count));
+        }
+
+        // A bundle's award screen may greet the player at the restart, over the home screen.
+        game.KillAndRestart();
+        game.WaitUntil(() => game.Read(static () => PurchaserManager.IsInitialized && Store.Pending.Count == 0));
+        game.Wait(1);
+        Assert.Equal(
+            (paid, false, false),
+            (Goods(game), game.Sees("Buy"), IsShown(game, UIModuleEnum.UIPURCHASEFAILED)));
+
+        game.Restart();
+        game.WaitUntil(() => game.Read(static () => PurchaserManager.IsInitialized));
+        game.Wait(1);
+        Assert.Equal(paid, Goods(game));
+    }
+
     [Fact]
-    public void A_purchase_paid_for_when_the_game_was_killed_is_credited_once_at_the_next_start()
+    public void A_restore_delivers_again_what_the_game_never_confirmed_and_it_is_not_credited_twice()
     {
         using var game = StartAtHome();
         var before = Coins(game);
+        game.Arrange(static () => Store.LosesConfirmations = true);
         Buy(game, CoinPack);
         game.Tap("Buy");
-        Assert.Equal(1, game.Read(static () => Store.Pending.Count));
-
-        game.KillAndRestart();
-        game.WaitUntil(() => game.CanTap("Settings"));
         game.WaitUntil(() => Coins(game) == before + 500);
-        Assert.Equal(0, game.Read(static () => Store.Pending.Count));
 
-        game.Restart();
-        game.WaitUntil(() => game.CanTap("Settings"));
-        Assert.Equal(before + 500, Coins(game));
+        game.Arrange(static () =>
+        {
+            Store.LosesConfirmations = false;
+            Store.RestoreTransactions(static _ => { });
+        });
+        game.WaitUntil(() => game.Read(static () => Store.Pending.Count) == 0);
+        game.Wait(1);
+        Assert.Equal(
+            (before + 500, true),
+            (Coins(game), game.Read(static () => UIDebugInfo.DebugInfo.Contains("Already credited", StringComparison.Ordinal))));
     }
 
     [Fact]
@@ -184,9 +248,12 @@ public sealed class StorePurchaseJourneys
     private static Game StartAtHome()
     {
         var game = Game.Start(level: 10);
-        game.WaitUntil(() => game.CanTap("Settings") && game.Read(static () => PurchaserManager.IsInitialized));
+        WaitForStore(game);
         return game;
     }
+
+    private static void WaitForStore(Game game) =>
+        game.WaitUntil(() => game.CanTap("Settings") && game.Read(static () => PurchaserManager.IsInitialized));
 
     private static void Buy(Game game, string product) => game.Arrange(() => PurchaserManager.BuyConsumable(product));
 
@@ -195,6 +262,10 @@ public sealed class StorePurchaseJourneys
         var log = Path.Combine(Platform.DataFolder, StandinServices.FolderName, StandinEventServer.LogName);
         return File.Exists(log) ? File.ReadAllLines(log) : [];
     });
+
+    /// <summary>The coins, and the count of the first prop of the once-only bundle.</summary>
+    private static (int Coins, int Props) Goods(Game game) => game.Read(static () =>
+        (GameData.Current.UserData.coin, GameData.Current.PlayerData.GetPropsData(BundleProp)?.count ?? 0));
 
     private static int Coins(Game game) => game.Read(static () => GameData.Current.UserData.coin);
 

@@ -12,6 +12,9 @@ public sealed class VideoOfferTests : GameTest
     [InlineData("""{"status":"1","award":{"maxLookNum":"many"}}""", false)]
     [InlineData("""{"status":"1"}""", false)]
     [InlineData("null", false)]
+    [InlineData("5", false)]
+    [InlineData("""["1"]""", false)]
+    [InlineData("""{"status":"1","award":[2]}""", false)]
     public void Only_the_text_1_with_a_maximum_above_0_opens_a_place(string revive, bool opens)
     {
         Assert.False(IncentiveVideoCfg.ReviveCanWatch());

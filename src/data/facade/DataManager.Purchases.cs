@@ -25,6 +25,26 @@ public static partial class DataManager
         GameData.Current.Save();
     }
 
+    /// <summary>How many credited purchases are remembered; far more than a store ever has pending at once.</summary>
+    public const int RememberedPurchases = 64;
+
+    /// <summary>Whether the store's purchase with this transaction id was credited, in this run or a saved earlier one.</summary>
+    public static bool IsPurchaseCredited(string transactionId) => Player.CreditedPurchases.Contains(transactionId);
+
+    /// <summary>
+    /// Notes a purchase as credited just before its goods are granted: the grant's save keeps both, or a crash loses both and
+    /// the store delivers the purchase again.
+    /// </summary>
+    public static void NotePurchaseCredited(string transactionId)
+    {
+        var credited = Player.CreditedPurchases;
+        credited.Add(transactionId);
+        if (credited.Count > RememberedPurchases)
+        {
+            credited.RemoveRange(0, credited.Count - RememberedPurchases);
+        }
+    }
+
     public static void BuyTempProduct(string productId) =>
         Player.ProductBuyTimesRecord[productId] = Player.ProductBuyTimesRecord.GetValueOrDefault(productId) + 1;
 

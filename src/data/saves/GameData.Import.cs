@@ -38,6 +38,7 @@ public sealed partial class GameData
 
         imported.powerData.freeEndTime = local.powerData.freeEndTime;
         imported.ProductBuyTimesRecord = local.ProductBuyTimesRecord;
+        imported.CreditedPurchases = local.CreditedPurchases;
         imported.dailybossWinTimes = local.dailybossWinTimes;
         imported.lastDefeatedDailyBossDay = local.lastDefeatedDailyBossDay;
     }

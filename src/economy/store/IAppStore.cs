@@ -18,4 +18,10 @@ public interface IAppStore
 
     /// <summary>The purchase was credited and saved: the store consumes it and never delivers it again.</summary>
     void ConfirmPendingPurchase(string transactionId);
+
+    /// <summary>
+    /// Asks the store for the transactions of this account that the game has not confirmed; each one reaches the listener as a
+    /// purchase, and then <paramref name="onDone"/> hears whether the store could look.
+    /// </summary>
+    void RestoreTransactions(Action<bool> onDone);
 }

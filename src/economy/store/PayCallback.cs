@@ -14,7 +14,8 @@ public sealed class PayCallback : IPayCallback
         UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
         if (Parse(json) is JsonObject result && result["is_success"]?.GetValueKind() == JsonValueKind.True)
         {
-            EngineLog.Info("Paid for " + result["order_info"]?["product_id"]);
+            var order = result["order_info"] as JsonObject;
+            EngineLog.Info("Paid for " + order?["product_id"]);
             return;
         }
 

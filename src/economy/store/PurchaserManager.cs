@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Glyphvale;
 
@@ -26,6 +27,9 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>, IAppStor
     public static IEnumerable<ProductInfo> ProductInfos => Catalogue.Values;
 
     public static bool IsInitialized => storeController is not null;
+
+    private static bool IsApplePlatform =>
+        OperatingSystem.IsIOS() || OperatingSystem.IsMacOS() || OperatingSystem.IsMacCatalyst() || OperatingSystem.IsTvOS();
 
     public static bool ExistsProduct(string productId) => Catalogue.ContainsKey(productId);
 
@@ -86,16 +90,24 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>, IAppStor
         }
     }
 
-    /// <summary>Apple's stores alone restore transactions; this game sells no other platform's.</summary>
+    /// <summary>Only Apple's platforms restore transactions; the game's own flows never ask.</summary>
     public static void RestorePurchases()
     {
-        if (!IsInitialized)
+        if (storeController is not { } store)
         {
             LogInfo("RestorePurchases FAIL. Not initialized.");
             return;
         }
 
-        LogInfo("RestorePurchases FAIL. Not supported on this platform. Current = " + Environment.OSVersion.Platform);
+        if (!IsApplePlatform)
+        {
+            LogInfo("RestorePurchases FAIL. Not supported on this platform. Current = " + RuntimeInformation.RuntimeIdentifier);
+            return;
+        }
+
+        LogInfo("RestorePurchases started ...");
+        store.RestoreTransactions(result => LogInfo(
+            "RestorePurchases continuing: " + result + ". If no further messages, no purchases available to restore."));
     }
 
     public void OnInitialized(IReadOnlyList<StoreProduct> products)
@@ -126,13 +138,19 @@ public sealed class PurchaserManager : MonoSingleton<PurchaserManager>, IAppStor
     {
         var id = purchase.Product.Id;
         LogInfo("ProcessPurchase 商品ID:" + id);
-        if (Catalogue.TryGetValue(id, out var product))
+        if (DataManager.IsPurchaseCredited(purchase.TransactionId))
+        {
+            // The game was closed after the grant was saved and before the store heard of it: the store only needs telling.
+            LogInfo(Invariant($"ProcessPurchase: PASS. Already credited: '{purchase.TransactionId}'"));
+        }
+        else if (Catalogue.TryGetValue(id, out var product))
         {
             LogInfo(Invariant($"ProcessPurchase: PASS. Product: '{id}'"));
             ReportPayment(purchase, product);
             LogPurchase(purchase);
 
             // The grant is saved when this returns, so the store may consume the purchase only after it.
+            DataManager.NotePurchaseCredited(purchase.TransactionId);
             EventManager.PurchaseSuc(id);
         }
         else

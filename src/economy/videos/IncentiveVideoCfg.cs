@@ -56,7 +56,7 @@ public static class IncentiveVideoCfg
     /// </summary>
     public static void ParseData(JsonNode serverData)
     {
-        var info = serverData["vedioSwitchInfo"];
+        var info = Member(serverData, "vedioSwitchInfo");
         ReadSwitchesAndNumbers(info);
         try
         {
@@ -122,21 +122,21 @@ public static class IncentiveVideoCfg
 
     private static void ReadSwitchesAndNumbers(JsonNode? info)
     {
-        turntableSwitch = IsOn(info?["turntableSwitch"]);
-        gainSwitch = IsOn(info?["addGoodsSwitch"]);
-        mainPanelSwitch = IsOn(info?["mainPanelSwitch"]);
-        shopSwitch = IsOn(info?["shopPanelSwitch"]);
-        reviveSwitch = IsOn(info?["rebornSwitch"]);
+        turntableSwitch = IsOn(Member(info, "turntableSwitch"));
+        gainSwitch = IsOn(Member(info, "addGoodsSwitch"));
+        mainPanelSwitch = IsOn(Member(info, "mainPanelSwitch"));
+        shopSwitch = IsOn(Member(info, "shopPanelSwitch"));
+        reviveSwitch = IsOn(Member(info, "rebornSwitch"));
 
         turntable_MaxWatchTimes = TurntableDailyWatches;
-        gain_MaxWatchTimes = AwardNumber(info?["addGoodsSwitch"], "maxLookNum");
-        mainPanel_MaxWatchTimes = AwardNumber(info?["mainPanelSwitch"], "maxLookNum");
-        shop_MaxWatchTimes = AwardNumber(info?["shopPanelSwitch"], "maxLookNum");
-        revive_MaxWatchTimes = AwardNumber(info?["rebornSwitch"], "maxLookNum");
-        totalWatchTimes = AwardNumber(info?["sumNumSwitch"], "maxLookNum");
+        gain_MaxWatchTimes = AwardNumber(Member(info, "addGoodsSwitch"), "maxLookNum");
+        mainPanel_MaxWatchTimes = AwardNumber(Member(info, "mainPanelSwitch"), "maxLookNum");
+        shop_MaxWatchTimes = AwardNumber(Member(info, "shopPanelSwitch"), "maxLookNum");
+        revive_MaxWatchTimes = AwardNumber(Member(info, "rebornSwitch"), "maxLookNum");
+        totalWatchTimes = AwardNumber(Member(info, "sumNumSwitch"), "maxLookNum");
 
-        mainPanel_RewardCoin = AwardNumber(info?["mainPanelSwitch"], "coin");
-        shop_RewardCoin = AwardNumber(info?["shopPanelSwitch"], "coin");
+        mainPanel_RewardCoin = AwardNumber(Member(info, "mainPanelSwitch"), "coin");
+        shop_RewardCoin = AwardNumber(Member(info, "shopPanelSwitch"), "coin");
     }
 
     /// <summary>Both lists are replaced, in the order of the server's arrays.</summary>
@@ -144,12 +144,12 @@ public static class IncentiveVideoCfg
     {
         turetableItems = [];
         gainItems = [];
-        foreach (var item in AwardItems(info?["turntableSwitch"]))
+        foreach (var item in AwardItems(Member(info, "turntableSwitch")))
         {
             turetableItems.Add(new Int3(WholeNumber(item, "id"), WholeNumber(item, "count"), WholeNumber(item, "weight")));
         }
 
-        foreach (var item in AwardItems(info?["addGoodsSwitch"]))
+        foreach (var item in AwardItems(Member(info, "addGoodsSwitch")))
         {
             gainItems.Add(new Int2(WholeNumber(item, "id"), WholeNumber(item, "weight")));
         }
@@ -157,23 +157,26 @@ public static class IncentiveVideoCfg
 
     /// <summary>Only the text "1" turns a place on; the number 1 does not.</summary>
     private static bool IsOn(JsonNode? place) =>
-        place?["status"] is JsonValue status && status.GetValueKind() == JsonValueKind.String && status.GetValue<string>() == SwitchOn;
+        Member(place, "status") is JsonValue status && status.GetValueKind() == JsonValueKind.String && status.GetValue<string>() == SwitchOn;
 
-    private static int AwardNumber(JsonNode? place, string name) => Common.GetInt(place?["award"]?[name]?.ToString());
+    private static int AwardNumber(JsonNode? place, string name) => Common.GetInt(Member(Member(place, "award"), name)?.ToString());
 
     private static IEnumerable<JsonNode?> AwardItems(JsonNode? place) =>
-        place?["award"]?["itemAward"] is JsonArray items ? items : [];
+        Member(Member(place, "award"), "itemAward") is JsonArray items ? items : [];
 
     /// <summary>A number or a numeric text.</summary>
     private static int WholeNumber(JsonNode? item, string name)
     {
-        var text = item?[name] is JsonValue value && value.GetValueKind() is JsonValueKind.Number or JsonValueKind.String
+        var text = Member(item, name) is JsonValue value && value.GetValueKind() is JsonValueKind.Number or JsonValueKind.String
             ? value.ToString()
             : null;
         return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new FormatException($"\"{name}\" of {item?.ToJsonString() ?? "null"} is no whole number.");
     }
+
+    /// <summary>A member of an object; none for anything else, so that a reply of the wrong shape reads as one left out.</summary>
+    private static JsonNode? Member(JsonNode? node, string name) => node is JsonObject members ? members[name] : null;
 
     /// <summary>
     /// Draws a place by weight with the game's random numbers: a roll in [0, total) falls in the span of the entry whose

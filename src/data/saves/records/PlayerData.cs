@@ -44,6 +44,12 @@ public sealed class PlayerData
     public List<int> UnsynchronizedLevel = [];
     public Dictionary<string, int> UnsynchronizedAchievement = [];
 
+    /// <summary>
+    /// The store's transaction ids of the latest purchases credited, oldest first: a store delivers a purchase again until it
+    /// hears that it was credited, and one that it delivers again after a crash must not be credited twice.
+    /// </summary>
+    public List<string> CreditedPurchases = [];
+
     public static string? LoginRewardKey(SignDay signDay) => signDay switch
     {
         SignDay.Third => "3",
