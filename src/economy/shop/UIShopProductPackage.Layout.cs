@@ -15,7 +15,7 @@ public sealed partial class UIShopProductPackage
         root.Sized(Width, Height);
         var cell = new UIShopProductPackage
         {
-            backgroundSprites = [ShopArt.Sprite("img_bundle_bg", "Kit/plate"), ShopArt.Sprite("img_bundle_bg_limited", "Kit/panel")],
+            backgroundSprites = [ShopArt.Sprite("img_bundle_bg"), ShopArt.Sprite("img_bundle_bg_limited")],
             titleColors = [Palette.Letter, Palette.Violet],
         };
         cell.backgroundImage = root.AddImage(cell.backgroundSprites[0]).Sized(Width, Height);
@@ -23,17 +23,17 @@ public sealed partial class UIShopProductPackage
         cell.titleText.Weight = FontWeight.Bold;
 
         var tag = root.AddBadge("", Hue.Offer);
-        tag.Node.Named("Tag").At(Anchor.TopRight, -70, -30);
+        tag.Node.Named("Tag").At(Anchor.TopRight, -96, -32);
         (cell.tagObj, cell.tagText) = (tag.Node, tag.Label);
 
         var treasure = root.AddChild("Treasure").Sized(220, 220).At(-215, 10);
-        treasure.AddImage(ShopArt.Sprite("img_bundle_glow", "Results/sheen")).Sized(260, 220);
-        cell.coinAnimation = treasure.AddSkeleton("Shop/CoinHeap").Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
+        treasure.AddImage("Results/sheen").Sized(260, 220);
+        cell.coinAnimation = treasure.AddSkeleton("Shop/Coins").Scaled(1.3f).At(0, 36).Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
 
         var items = root.AddChild("Items").Sized(ItemPitch * 4, 150).At(100, 30);
         cell.rows =
         [
-            ProductItem.AddTo(treasure, "CoinRow", 64, hasLimitTime: false).At(0, -80),
+            ProductItem.AddTo(treasure, "CoinRow", 64, hasLimitTime: false).At(0, -92),
             .. Enumerable.Range(1, RowCount - 1).Select(index =>
                 ProductItem.AddTo(items, "Item" + index, 64, hasLimitTime: true).At((index - 2.5f) * ItemPitch, 0)),
         ];
