@@ -5,7 +5,7 @@ public sealed partial class UIShop
     private const float FrameWidth = 740;
     private const float FrameHeight = 1060;
     private const float ListWidth = 680;
-    private const float ListHeight = 850;
+    private const float ListHeight = 880;
     private const float CellSpacing = 18;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_SHOP)]
@@ -19,7 +19,7 @@ public sealed partial class UIShop
         var frame = Sliding(Node.AddChild("Frame").Sized(FrameWidth, FrameHeight).At(0, -60), Direction.Bottom, 1400);
         frame.AddImage("Kit/panel").Sized(FrameWidth, FrameHeight).CatchesPointer = true;
         frame.AddImage("Results/sheen").Sized(640, 300).At(0, 330);
-        scrollView = frame.AddList("Products", ListWidth, ListHeight, CellSpacing).At(0, 25);
+        scrollView = frame.AddList("Products", ListWidth, ListHeight, CellSpacing).At(0, 45);
         scrollView.Content.Require<ColumnLayout>().Padding = new Insets(0, 12, 0, 24);
         LayOutMoreToggle(frame.AddChild("More").At(Anchor.Bottom, 0, 70));
 
