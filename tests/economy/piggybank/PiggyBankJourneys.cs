@@ -1,3 +1,5 @@
+using Glyphvale.Standins;
+
 namespace Glyphvale.Tests;
 
 /// <summary>The piggy bank played through: opened by a win, fed by wins, and bought in the stand-in store's dialog.</summary>
@@ -66,6 +68,27 @@ public sealed class PiggyBankJourneys
             (purse, 900, true, false),
             game.Read(static () => (GameData.Current.UserData.coin, Bank.Coins, UIManager.Instance.IsUIVisible(UIModuleEnum.UIPIGGYBANK),
                 UIManager.Instance.IsUIVisible(UIModuleEnum.UIPIGGYBANK_CLAIM))));
+    }
+
+    [Fact]
+    public void A_bank_paid_for_when_the_game_was_killed_is_broken_into_the_purse_once_at_the_next_start()
+    {
+        using var game = Game.Start(level: 25, prepare: static () =>
+            GameData.Current.UserData.piggyBankData = new() { IsUnlocked = true, ClaimLevel = 25, Coins = 900 });
+        game.WaitUntil(() => game.CanTap("EventPiggyBank") && game.Read(static () => PurchaserManager.IsInitialized));
+        var purse = game.Read(static () => GameData.Current.UserData.coin);
+        game.Tap("EventPiggyBank");
+        game.Tap("Buy");
+        game.Tap("Row/Buy");
+        Assert.Equal((1, 900), game.Read(static () => (((StandinAppStore)GameServices.Current.Store).Pending.Count, Bank.Coins)));
+
+        game.KillAndRestart();
+        game.WaitUntil(() => game.Read(static () => GameData.Current.UserData.coin) == purse + 900);
+        game.WaitUntil(() => !game.Shows(UIModuleEnum.UIPIGGYBANK_CLAIM) && !game.Shows(UIModuleEnum.UIADD_ITEMS));
+
+        game.Restart();
+        game.WaitUntil(() => game.CanTap("Play"));
+        Assert.Equal((purse + 900, 0), game.Read(static () => (GameData.Current.UserData.coin, Bank.Coins)));
     }
 
     private static PiggyBankSaveData Bank => GameData.Current.UserData.piggyBankData;
