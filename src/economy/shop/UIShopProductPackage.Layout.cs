@@ -23,10 +23,6 @@ public sealed partial class UIShopProductPackage
         cell.titleText = root.AddCaption("", 40).Named("Title").FittedTo(400).At(Anchor.Top, 100, -44);
         cell.titleText.Weight = FontWeight.Bold;
 
-        var tag = root.AddBadge("", Hue.Offer);
-        tag.Node.Named("Tag").At(Anchor.TopLeft, 110, -30);
-        (cell.tagObj, cell.tagText) = (tag.Node, tag.Label);
-
         var treasure = root.AddChild("Treasure").Sized(220, 220).At(-215, 10);
         treasure.AddImage("Results/sheen").Sized(260, 220);
         cell.coinAnimation = treasure.AddSkeleton("Shop/Coins").Scaled(1.15f).At(0, 14).Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
@@ -43,6 +39,11 @@ public sealed partial class UIShopProductPackage
 
         var buy = root.AddButton("Buy", Hue.Offer, 280, 100).At(110, -112);
         (cell.buyBtnObj, cell.priceText) = (buy, buy.Label!.Named("Price"));
+
+        // Over the corner of the coin heap, which the biggest bundles pile up to it.
+        var tag = root.AddBadge("", Hue.Offer);
+        tag.Node.Named("Tag").At(Anchor.TopLeft, 110, -30);
+        (cell.tagObj, cell.tagText) = (tag.Node, tag.Label);
         root.Add(cell);
     }
 }
