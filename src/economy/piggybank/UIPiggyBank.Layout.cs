@@ -18,6 +18,6 @@ public sealed partial class UIPiggyBank
         var text = dialog.Content.AddProse("", Dialog.ContentWidth, 30);
         description = text.Node.Add<Localization>();
         buyBtn = dialog.Content.AddButton("Buy", Hue.Go, 320, 120);
-        priceText = buyBtn.Label!;
+        priceText = buyBtn.Label!.Named("Price");
     }
 }

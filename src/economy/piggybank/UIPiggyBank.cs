@@ -31,7 +31,7 @@ public sealed partial class UIPiggyBank : PopupUI
         coinCanvas.SetAmount(currentCoins);
         buyBtn.Interactable = currentCoins > 0;
         currentProductInfo ??= PiggyBankManager.GetSku();
-        priceText.Value = currentProductInfo is null ? "" : FormatUtil.FormatSku(currentProductInfo);
+        priceText.Value = currentProductInfo?.localizedPriceString ?? "";
         base.Show();
     }
 

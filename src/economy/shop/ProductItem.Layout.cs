@@ -21,4 +21,17 @@ public sealed partial class ProductItem
 
         return root.Add(item);
     }
+
+    /// <summary>A large icon with its count beside it, for a cell that sells one thing alone.</summary>
+    internal static ProductItem AddWide(Node parent, string name, float iconSize, float countWidth)
+    {
+        var root = parent.AddChild(name).Sized(iconSize + countWidth, iconSize);
+        var item = new ProductItem
+        {
+            icon = root.AddChild("Icon").Sized(iconSize).At(Anchor.Left, iconSize / 2, 0).Add<Image>(),
+            countText = root.AddHeadline("", 54).Named("Count").FittedTo(countWidth - 16).At(Anchor.Right, -(countWidth + 16) / 2, 0),
+        };
+        item.countText.Alignment = Anchor.Left;
+        return root.Add(item);
+    }
 }

@@ -1,17 +1,13 @@
 namespace Glyphvale;
 
-/// <summary>
-/// The shop's pictures by their names in the shop sheet. Until the game ships that sheet, the kit's and the coins' art stands
-/// in, so a drawn sheet changes the look without a change here.
-/// </summary>
+/// <summary>Where the shop's pictures are: its own sheet, and the items' sheet for what a bundle holds.</summary>
 internal static class ShopArt
 {
     public const string Atlas = "Atlas_Shop";
 
     public const string ItemAtlas = "Atlas_Item";
 
-    public static Sprite Sprite(string name, string standIn) => FromSheet(name) ?? Engine.Sprite.Load(standIn);
-
-    /// <summary>The shop sheet's picture; none when the sheet or the picture is missing.</summary>
-    public static Sprite? FromSheet(string name) => Platform.Package.Find<SpriteSheet>("Atlas/" + Atlas)?.Find(name);
+    /// <summary>A picture of the shop's sheet. The shop draws nothing of its own without it, so a missing one is a fault of the sheet.</summary>
+    public static Sprite Sprite(string name) =>
+        ResourceManager.LoadSprite(Atlas, name) ?? throw new InvalidOperationException($"The shop's sheet has no picture \"{name}\".");
 }

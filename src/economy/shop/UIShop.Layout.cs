@@ -5,7 +5,7 @@ public sealed partial class UIShop
     private const float FrameWidth = 740;
     private const float FrameHeight = 1060;
     private const float ListWidth = 680;
-    private const float ListHeight = 850;
+    private const float ListHeight = 880;
     private const float CellSpacing = 18;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_SHOP)]
@@ -17,9 +17,9 @@ public sealed partial class UIShop
         packageTemplate = new Template("ShopProductPackage", UIShopProductPackage.LayOut);
 
         var frame = Sliding(Node.AddChild("Frame").Sized(FrameWidth, FrameHeight).At(0, -60), Direction.Bottom, 1400);
-        frame.AddImage(ShopArt.Sprite("img_shop_frame", "Kit/panel")).Sized(FrameWidth, FrameHeight).CatchesPointer = true;
-        frame.AddImage(ShopArt.Sprite("img_shop_sheen", "Results/sheen")).Sized(640, 300).At(0, 330);
-        scrollView = frame.AddList("Products", ListWidth, ListHeight, CellSpacing).At(0, 25);
+        frame.AddImage("Kit/panel").Sized(FrameWidth, FrameHeight).CatchesPointer = true;
+        frame.AddImage("Results/sheen").Sized(640, 300).At(0, 330);
+        scrollView = frame.AddList("Products", ListWidth, ListHeight, CellSpacing).At(0, 45);
         scrollView.Content.Require<ColumnLayout>().Padding = new Insets(0, 12, 0, 24);
         LayOutMoreToggle(frame.AddChild("More").At(Anchor.Bottom, 0, 70));
 
@@ -40,7 +40,7 @@ public sealed partial class UIShop
     /// <summary>A wide button that stays pressed while the further offers show.</summary>
     private void LayOutMoreToggle(Node place)
     {
-        var picture = place.AddImage(ShopArt.Sprite("img_more_btn", "Kit/button_neutral")).Named("MoreOffers").Sized(340, 96);
+        var picture = place.AddImage("Kit/button_neutral").Named("MoreOffers").Sized(340, 96);
         picture.Node.Add<ClickBtnSound>();
         moreToggle = picture.Node.Add(new Toggle { Image = picture });
         var label = picture.Node.AddLabel("", 38, Hue.Neutral).FittedTo(290).Localized(MoreKey);

@@ -9,37 +9,41 @@ public sealed partial class UIShopProductPackage
     private const int RowCount = 5;
 
     private const float ItemPitch = 110;
+    private const float ItemSize = 64;
 
     internal static void LayOut(Node root)
     {
         root.Sized(Width, Height);
         var cell = new UIShopProductPackage
         {
-            backgroundSprites = [ShopArt.Sprite("img_bundle_bg", "Kit/plate"), ShopArt.Sprite("img_bundle_bg_limited", "Kit/panel")],
+            backgroundSprites = [ShopArt.Sprite("img_bundle_bg"), ShopArt.Sprite("img_bundle_bg_limited")],
             titleColors = [Palette.Letter, Palette.Violet],
         };
         cell.backgroundImage = root.AddImage(cell.backgroundSprites[0]).Sized(Width, Height);
-        cell.titleText = root.AddCaption("", 40).Named("Title").FittedTo(420).At(Anchor.Top, -70, -44);
+        cell.titleText = root.AddCaption("", 40).Named("Title").FittedTo(400).At(Anchor.Top, 100, -44);
         cell.titleText.Weight = FontWeight.Bold;
 
-        var tag = root.AddBadge("", Hue.Offer);
-        tag.Node.Named("Tag").At(Anchor.TopRight, -70, -30);
-        (cell.tagObj, cell.tagText) = (tag.Node, tag.Label);
-
         var treasure = root.AddChild("Treasure").Sized(220, 220).At(-215, 10);
-        treasure.AddImage(ShopArt.Sprite("img_bundle_glow", "Results/sheen")).Sized(260, 220);
-        cell.coinAnimation = treasure.AddSkeleton("Shop/CoinHeap").Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
+        treasure.AddImage("Results/sheen").Sized(260, 220);
+        cell.coinAnimation = treasure.AddSkeleton("Shop/Coins").Scaled(1.15f).At(0, 14).Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
 
-        var items = root.AddChild("Items").Sized(ItemPitch * 4, 150).At(100, 30);
+        // However many items a bundle holds, they stand centred over its price.
+        var items = root.AddChild("Items").Sized(ItemPitch * (RowCount - 1), 150).At(100, 30);
+        items.Add(new RowLayout { Spacing = ItemPitch - ItemSize - 24 });
         cell.rows =
         [
-            ProductItem.AddTo(treasure, "CoinRow", 64, hasLimitTime: false).At(0, -80),
+            ProductItem.AddTo(treasure, "CoinRow", ItemSize, hasLimitTime: false).At(0, -92),
             .. Enumerable.Range(1, RowCount - 1).Select(index =>
-                ProductItem.AddTo(items, "Item" + index, 64, hasLimitTime: true).At((index - 2.5f) * ItemPitch, 0)),
+                ProductItem.AddTo(items, "Item" + index, ItemSize, hasLimitTime: true)),
         ];
 
         var buy = root.AddButton("Buy", Hue.Offer, 280, 100).At(110, -112);
         (cell.buyBtnObj, cell.priceText) = (buy, buy.Label!.Named("Price"));
+
+        // Over the corner of the coin heap, which the biggest bundles pile up to it.
+        var tag = root.AddBadge("", Hue.Offer);
+        tag.Node.Named("Tag").At(Anchor.TopLeft, 110, -30);
+        (cell.tagObj, cell.tagText) = (tag.Node, tag.Label);
         root.Add(cell);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UIShopProductSingle : ShopItem
     public override void SetData(ProductInfo productInfo, Action<ProductInfo> callback)
     {
         base.SetData(productInfo, callback);
-        item.SetCoinCount(productInfo.CoinNum, ShopArt.FromSheet(CoinHeapSprite));
+        item.SetCoinCount(productInfo.CoinNum, ShopArt.Sprite(CoinHeapSprite));
         priceText.Value = productInfo.localizedPriceString;
     }
 }

@@ -12,6 +12,27 @@ public sealed class ShopTests
         Assert.Equal(["C", "A", "B"], UIShop.InDisplayOrder(products).Select(static product => product.ProductId));
     }
 
+    [Fact]
+    public void The_open_shop_lists_its_bundles_then_its_coin_packs_each_by_price_whatever_the_tables_order()
+    {
+        using var game = Game.Start(level: 5);
+        game.Arrange(static () =>
+        {
+            var rows = TableManager.TableShop.Datas().ToDictionary(static row => row.GoogleName);
+            (rows["google_legend_bundle"].Cost1, rows["google_coins_hoard"].Cost1) = (5, 1);
+        });
+        OpenShop(game);
+        game.Tap("MoreOffers");
+
+        string[] expected =
+        [
+            "google_legend_bundle", "google_starter_bundle", "google_explorer_bundle", "google_wordsmith_bundle",
+            "google_coins_hoard", "google_coins_handful", "google_coins_pouch", "google_coins_sack", "google_coins_chest",
+        ];
+        Assert.Equal(expected, game.Read(static () => UIShop.Instance!.Node.GetAllInChildren<ShopItem>()
+            .Where(static item => item.Node.IsActiveInTree).Select(static item => item.Node.Name).ToArray()));
+    }
+
     [Theory]
     [InlineData(5400, "1h30min")]
     [InlineData(3600, "1h")]
@@ -119,6 +140,38 @@ public sealed class ShopTests
             UIShop.Instance!.Products.Any(static product => product.ProductId == StarterBundle) || PurchaserManager.ExistsProduct(StarterBundle)));
         game.Step();
         Assert.False(game.Sees(StarterBundle));
+
+        game.Restart();
+        game.WaitUntil(() => game.CanTap("Coins"));
+        OpenShop(game);
+        Assert.Equal((false, true), (game.Sees(StarterBundle), game.Sees("google_explorer_bundle")));
+    }
+
+    [Fact]
+    public void A_purchase_cancelled_in_the_stores_dialog_credits_nothing_and_leaves_the_shop_as_it_was()
+    {
+        using var game = Game.Start(level: 5, prepare: static () => GameData.Current.UserData.coin = 100);
+        OpenShop(game);
+
+        game.Tap(StarterBundle + "/Buy");
+        game.Tap("Row/Cancel");
+        game.WaitUntil(() => game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIPURCHASECANCELED)));
+        game.Tap("Confirm");
+
+        Assert.Equal((100, true), game.Read(static () =>
+            (GameData.Current.UserData.coin, UIManager.Instance.IsUIVisible(UIModuleEnum.UIGAME_SHOP))));
+        Assert.True(game.CanTap(StarterBundle + "/Buy"));
+    }
+
+    [Fact]
+    public void Every_picture_of_the_shop_is_drawn()
+    {
+        using var game = Game.Start(level: 5);
+        OpenShop(game);
+        game.Tap("MoreOffers");
+
+        Assert.Empty(game.Read(static () => UIShop.Instance!.Node.GetAllInChildren<ShopItem>()
+            .SelectMany(static cell => cell.Node.GetAllInChildren<Image>()).Where(static image => image.Node.IsActiveInTree && image.Sprite is null).Select(static image => image.Node.Name).ToArray()));
     }
 
     private static void OpenShop(Game game)

@@ -58,12 +58,14 @@ public sealed class PiggyBankTests
         Assert.Equal(720, game.Read(() => GameData.Current.UserData.piggyBankData.Coins));
     }
 
-    [Fact]
-    public void The_break_plays_flies_the_coins_home_and_leaves_the_bank_hidden()
+    [Theory]
+    [InlineData(1000, "disappear2")]
+    [InlineData(900, "disappear1")]
+    public void The_break_plays_flies_the_coins_home_and_leaves_the_bank_hidden(int coins, string animation)
     {
         using var game = Game.Start(Level);
         game.WaitFor("Play");
-        game.Arrange(() => GameData.Current.UserData.piggyBankData = new() { IsUnlocked = true, Coins = 1000 });
+        game.Arrange(() => GameData.Current.UserData.piggyBankData = new() { IsUnlocked = true, Coins = coins });
         CompletePurchase(game);
 
         var breaking = game.Read(() => UIManager.Instance.GetUI<UIPiggyBankClaim>(UIModuleEnum.UIPIGGYBANK_CLAIM).Node
@@ -71,7 +73,7 @@ public sealed class PiggyBankTests
         game.WaitUntil(() => game.Shows(UIModuleEnum.UIADD_ITEMS));
         game.WaitUntil(() => !game.Shows(UIModuleEnum.UIPIGGYBANK_CLAIM) && !game.Shows(UIModuleEnum.UIADD_ITEMS));
 
-        Assert.Equal(("disappear2", false), (breaking, game.Sees("EventPiggyBank")));
+        Assert.Equal((animation, false), (breaking, game.Sees("EventPiggyBank")));
     }
 
     [Fact]
