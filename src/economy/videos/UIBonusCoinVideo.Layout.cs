@@ -28,9 +28,9 @@ public sealed partial class UIBonusCoinVideo
         var boxAnimation = box.Node.Add(new SkeletonAnimationPlayer { skeletonGraphic = box });
 
         var amount = dialog.Content.AddChild("Amount").Sized(Dialog.ContentWidth, 76);
-        amount.AddIcon("coin", 76).At(-70, 0);
-        var coins = amount.AddHeadline("", 64).Named("Coins");
-        coins.Node.Pivoted(Anchor.Left).At(-20, 0);
+        amount.AddIcon("coin", 76).At(-84, 0);
+        var coins = amount.AddHeadline("", 64).Named("RewardCoins");
+        coins.Node.At(28, 0);
 
         dialog.Content.AddProse("", Dialog.ContentWidth, 30).Localized(textKey);
         return (dialog, coins, boxAnimation, AddWatchButton(dialog.Content));

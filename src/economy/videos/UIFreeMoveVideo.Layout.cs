@@ -18,11 +18,8 @@ public sealed partial class UIFreeMoveVideo
         showcase.AddSkeleton("Results/Rays").Scaled(0.62f);
         showcase.AddImage("Results/sheen").Sized(300);
         showcase.AddParticles("Results/Twinkle").Scaled(0.8f);
-        icon = showcase.AddImage(ResourceManager.LoadSprite("Atlas_Item", FewMovesIcon)!).Sized(IconSize).At(0, 6);
+        icon = showcase.AddImage(ResourceManager.LoadSprite(ItemAtlas, FewMovesIcon)!).Sized(IconSize).Named("Moves").At(0, 6);
         icon.KeepsProportions = true;
-        var moves = showcase.AddTag("Moves", Hue.Go);
-        moves.Node.Scaled(1.6f).At(96, -74);
-        movesTxt = moves.Label;
 
         claimBtn = UIBonusCoinVideo.AddWatchButton(dialog.Content);
     }

@@ -12,18 +12,15 @@ public sealed partial class UIFreeMoveVideo : VideoOfferUI
     private const string ItemAtlas = "Atlas_Item";
 
     private Image icon = null!;
-    private Text movesTxt = null!;
 
     /// <summary>What follows when no moves come of the offer. Taken when it runs, so that it runs once a setting.</summary>
     public Action? closeCallback { get; set; }
 
     protected override AdUnitType? Placement => AdUnitType.LevelRevive;
 
-    public void SetMoves(int moves)
-    {
+    /// <summary>The flask shows its moves.</summary>
+    public void SetMoves(int moves) =>
         icon.Sprite = ResourceManager.LoadSprite(ItemAtlas, moves == FewMoves ? FewMovesIcon : ManyMovesIcon);
-        movesTxt.Value = FormattableString.Invariant($"+{moves}");
-    }
 
     protected override void OnDeclined() => GoOnWithoutMoves();
 
