@@ -23,6 +23,7 @@ public sealed class VideoOfferScreenJourneys
         BackKeyInVideo,
         NotReady,
         FailsToShow,
+        DailyLimitReached,
     }
 
     [Fact]
@@ -110,6 +111,7 @@ public sealed class VideoOfferScreenJourneys
     [InlineData(Ending.BackKeyInVideo)]
     [InlineData(Ending.NotReady)]
     [InlineData(Ending.FailsToShow)]
+    [InlineData(Ending.DailyLimitReached)]
     public void A_lost_level_goes_on_with_the_moves_of_a_watched_video_and_to_the_lose_screen_exactly_once_otherwise(Ending ending)
     {
         using var game = Game.Start(Level);
@@ -122,14 +124,23 @@ public sealed class VideoOfferScreenJourneys
         game.EnterLevel();
         game.Arrange(static () => EventManager.LevelEndEvent += static isNewLevel => Losses += isNewLevel ? 0 : 1);
         game.RunOutOfMoves();
+        if (ending == Ending.DailyLimitReached)
+        {
+            game.Arrange(static () => IncentiveVideoCfg.revive_MaxWatchTimes = 0);
+        }
+
         while (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
         {
             game.Tap("Close");
         }
 
-        game.WaitUntil(() => game.Shows(UIModuleEnum.UIFREEMOVEVIDEO));
-        game.Arrange(() => Network().FailsToShow = ending == Ending.FailsToShow);
-        End(game, ending);
+        if (ending != Ending.DailyLimitReached)
+        {
+            game.WaitUntil(() => game.Shows(UIModuleEnum.UIFREEMOVEVIDEO));
+            game.Arrange(() => Network().FailsToShow = ending == Ending.FailsToShow);
+            End(game, ending);
+        }
+
         game.Wait(3);
 
         if (ending == Ending.Watched)
