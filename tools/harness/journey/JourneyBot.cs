@@ -27,6 +27,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     private bool hasPreviewedChest;
     private int propsChosenFor;
     private int revivesOffered;
+    private bool hasAnsweredRevive;
     private JourneyPlan.Away? pendingAway;
     private Action<int>? progress;
 
@@ -144,9 +145,11 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
             return TapIfCan("Close");
         }
 
+        // An answered offer shrinks away before what follows it shows, and a player waits for that.
+        hasAnsweredRevive &= game.Shows(UIModuleEnum.UIFREEMOVEVIDEO);
         if (game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
         {
-            return AnswerReviveOffer();
+            return !hasAnsweredRevive && AnswerReviveOffer();
         }
 
         if (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
@@ -174,6 +177,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         }
 
         revivesOffered++;
+        hasAnsweredRevive = true;
         return true;
     }
 
