@@ -36,6 +36,13 @@ internal sealed class VideosTour(Gallery gallery, Game game)
         Shoot("coins-flight", after: 0.5);
         game.WaitUntil(() => game.Shows(UIModuleEnum.UIBONUSCOINDIRTYVIDEO));
         Shoot("coins-again", after: 1.8);
+
+        // The day's views run out elsewhere while the icon still shows: a tap says so.
+        game.Tap("Close");
+        game.Arrange(static () => IncentiveVideoCfg.totalWatchTimes = 0);
+        game.Wait(0.5);
+        game.Tap("EventIncentiveVideo");
+        Shoot("no-views", after: 0.3);
     }
 
     private void ShopExit()
