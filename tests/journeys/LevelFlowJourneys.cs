@@ -61,7 +61,7 @@ public sealed class LevelFlowJourneys
         // Then the offer of moves for a video, which the stand-in server's configuration opens.
         Assert.True(game.Shows(UIModuleEnum.UIFREEMOVEVIDEO));
         game.Tap("Close");
-        Assert.True(game.Shows(UIModuleEnum.UIGAMELOSE));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAMELOSE));
         game.Restart();
         Assert.Equal(4, Lives(game));
     }

@@ -10,6 +10,9 @@ public sealed partial class UIMainUI
 
     private const float EventIconTop = 330;
 
+    /// <summary>Where the lower event icon of each side stands.</summary>
+    private const float LowerEventIconTop = 495;
+
     /// <summary>A mouse drags less far than a thumb swipes.</summary>
     private const float PageTurnDistance = 160;
 
@@ -94,6 +97,7 @@ public sealed partial class UIMainUI
         Sliding(EventDailyBoss.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop).Node, Direction.Left, 220);
         Sliding(starChestController.Node, Direction.Right, 220);
         Sliding(EventPiggyBank.AddTo(page).At(Anchor.TopRight, -EventIconInset, -EventIconTop).Node, Direction.Right, 220);
+        Sliding(EventIncentiveVideo.AddTo(page).At(Anchor.TopRight, -EventIconInset, -LowerEventIconTop).Node, Direction.Right, 220);
         return page.Add(new HomePage
         {
             background = background,

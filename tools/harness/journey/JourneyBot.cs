@@ -1,3 +1,5 @@
+using Glyphvale.Standins;
+
 namespace Glyphvale.Harness;
 
 /// <summary>
@@ -15,12 +17,17 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     /// <summary>A punch card is counted for every level whose number is a multiple of this.</summary>
     private const int PunchCardLevels = 50;
 
+    /// <summary>One revive offer in this many is taken up.</summary>
+    private const int RevivesPerWatch = 2;
+
     /// <summary>Enough for the smallest pack of any prop.</summary>
     private const int CoinsForAProp = 200;
 
     private int lastLevel;
     private bool hasPreviewedChest;
     private int propsChosenFor;
+    private int revivesOffered;
+    private bool hasAnsweredRevive;
     private JourneyPlan.Away? pendingAway;
     private Action<int>? progress;
 
@@ -73,7 +80,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || BuyProp()
+    private bool TakeTurn() => CloseWatchedVideo() || ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || BuyProp()
         || AnswerResult() || PlayTurn() || Start() || LeaveHome();
 
     private void MovedOn()
@@ -138,7 +145,14 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
             return TapIfCan("Close");
         }
 
-        if (game.Shows(UIModuleEnum.UIGAME_CONTINUE) || game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
+        // An answered offer shrinks away before what follows it shows, and a player waits for that.
+        hasAnsweredRevive &= game.Shows(UIModuleEnum.UIFREEMOVEVIDEO);
+        if (game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
+        {
+            return !hasAnsweredRevive && AnswerReviveOffer();
+        }
+
+        if (game.Shows(UIModuleEnum.UIGAME_CONTINUE))
         {
             return TapIfCan("Close");
         }
@@ -152,6 +166,25 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
 
         return false;
     }
+
+    /// <summary>Every other time, the player watches the video for moves; else it declines them.</summary>
+    private bool AnswerReviveOffer()
+    {
+        var watches = revivesOffered % RevivesPerWatch == 0;
+        if (!TapIfCan(watches ? "Watch" : "Close"))
+        {
+            return false;
+        }
+
+        revivesOffered++;
+        hasAnsweredRevive = true;
+        return true;
+    }
+
+    /// <summary>A video that has counted down to its reward is closed, as a player closes it.</summary>
+    private bool CloseWatchedVideo() =>
+        game.Read(static () => UIManager.Instance.IsUIVisible(UIStandinRewardedVideo.Name))
+        && game.Sees("Countdown") && game.TextOf("Countdown") == "0" && TapIfCan("Close");
 
     private bool PlayTurn()
     {

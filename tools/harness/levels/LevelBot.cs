@@ -125,7 +125,13 @@ public static class LevelBot
         {
             while (game.Shows(UIModuleEnum.UIGAME_CONTINUE) || game.Shows(UIModuleEnum.UIFREEMOVEVIDEO))
             {
+                var isReviveOffer = game.Shows(UIModuleEnum.UIFREEMOVEVIDEO);
                 game.Tap("Close");
+                if (isReviveOffer)
+                {
+                    // It shrinks away before the lose screen comes, whose own close button must not be taken for its.
+                    game.WaitUntil(() => !game.Shows(UIModuleEnum.UIFREEMOVEVIDEO), "the revive offer to close");
+                }
             }
 
             game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAMELOSE));
