@@ -29,6 +29,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("network", NetworkTour.Take),
         ("store", StoreTour.Take),
         ("shop", ShopTour.Take),
+        ("gifts", GiftsTour.Take),
     ];
 
     private readonly List<string> pictures = [];
