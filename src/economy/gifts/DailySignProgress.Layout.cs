@@ -16,7 +16,7 @@ public sealed partial class DailySignProgress
     {
         var bar = parent.AddChild("LoginProgress").Sized(Width, Height);
         bar.AddImage(GiftArt.Sprite("daily_bar_bg")).Stretched(new Insets(-Inset, -4));
-        var fill = bar.AddImage(GiftArt.Sprite("daily_bar_fill")).Stretched(new Insets(Inset, 6));
+        var fill = bar.AddImage(GiftArt.Sprite("daily_bar_fill")).Stretched(new Insets(Inset, 6)).Named("Fill");
 
         var marks = bar.AddChild("DayMarks").Stretched();
         var row = marks.Add(new RowLayout { Spacing = Spacing, Padding = new Insets(Inset, 0) });
