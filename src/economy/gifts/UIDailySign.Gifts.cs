@@ -86,6 +86,8 @@ public sealed partial class UIDailySign
             return;
         }
 
+        // In front of whatever the rest of the screen was built after it.
+        loginReward.Node.BringToFront();
         loginReward.Node.Active = true;
         loginReward.SetData(day);
     }

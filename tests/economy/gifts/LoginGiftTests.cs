@@ -61,7 +61,7 @@ public sealed class LoginGiftTests
         Assert.False(game.Sees("Claim"));
         game.Tap("ThirdDayGift");
         Assert.Equal(("Claim", "$1.19"), (game.TextOf("Claim"), game.TextOf("BuyDouble")));
-        Assert.True(game.Sees("Day 3 Gift"));
+        Assert.Equal((true, true, twoGifts), (game.Sees("Day 3 Gift"), game.Sees("x200"), game.Sees("x6")));
         game.Tap("Claim");
 
         var gifts = twoGifts ? "x100 x3" : "x100";
