@@ -30,6 +30,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("store", StoreTour.Take),
         ("shop", ShopTour.Take),
         ("videos", VideosTour.Take),
+        ("gifts", GiftsTour.Take),
     ];
 
     private readonly List<string> pictures = [];
