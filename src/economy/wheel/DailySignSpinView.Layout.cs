@@ -74,7 +74,7 @@ public sealed partial class DailySignSpinView
         spinTextColors = [Color.White, Palette.Ivory];
         spinTextOutlineColors = [Palette.Darkest(Hue.Go), Palette.Darkest(Hue.Disabled)];
         var free = face.AddLabel("", 46, Hue.Go).FittedTo(280);
-        freeSpinText = free.Node.Require<Localization>();
+        freeSpinText = free.Node.Add(new Localization());
         spinLabelText = face.AddLabel("", 40, Hue.Go).Localized("DailySign_spin").FittedTo(150).Node.Named("SpinLabel").At(-62, 0);
         costTxt = face.AddLabel("", 40, Hue.Go).FittedTo(130);
         costTxt.Node.Named("Cost").At(70, 0);
@@ -90,6 +90,6 @@ public sealed partial class DailySignSpinView
         restTimesObj = rest.Node.Named("RestTimes").At(0, ButtonY - 100).Hidden();
         descriptionGroup = root.AddChild("Description").At(0, ButtonY - 100).Hidden();
         var description = descriptionGroup.AddLabel("", 30, Hue.Magic).FittedTo(560);
-        descriptionText = description.Node.Require<Localization>();
+        descriptionText = description.Node.Add(new Localization());
     }
 }

@@ -101,18 +101,24 @@ public sealed partial class DailySignSpinView : Component
         CurrentConsumeItem = Manager.GetConsumeItemByTimes(SpinsLeft);
         if (CurrentConsumeItem.Type == ConsumeType.Video)
         {
-            foreach (var (widget, prize) in awardPropsComs.Zip(DailySignManager.GetVideoPrizes()))
-            {
-                widget.SetData(prize.x, prize.y, DailySignManager.AwardSource);
-            }
-
+            ShowPrizes([.. DailySignManager.GetVideoPrizes().Select(static prize => (prize.x, prize.y))]);
             return;
         }
 
         currentItems = DailySignManager.GetPrizes(CurrentConsumeItem.Tag);
-        foreach (var (widget, row) in awardPropsComs.Zip(currentItems))
+        ShowPrizes([.. currentItems.Select(static row => (row.RewardId, row.RewardCount))]);
+    }
+
+    /// <summary>A sector without a prize shows none: it cannot be drawn.</summary>
+    private void ShowPrizes(List<(int Id, int Count)> prizes)
+    {
+        foreach (var (sector, widget) in awardPropsComs.Index())
         {
-            widget.SetData(row.RewardId, row.RewardCount, DailySignManager.AwardSource);
+            widget.Node.Active = sector < prizes.Count;
+            if (widget.Node.Active)
+            {
+                widget.SetData(prizes[sector].Id, prizes[sector].Count, DailySignManager.AwardSource);
+            }
         }
     }
 
@@ -123,7 +129,7 @@ public sealed partial class DailySignSpinView : Component
         restTimes.SetKey("DailySign_wheel_restdays");
         restTimes.Node.Require<Text>().Value = string.Format(
             CultureInfo.InvariantCulture, LanguageManager.GetValue("DailySign_wheel_restdays"), SpinsLeft);
-        (videoIcon.Active, claimTxt.Active) = (false, false);
+        (videoIcon.Active, claimTxt.Active, coinIcon.Active) = (false, false, false);
         if (!Manager.CanSpin())
         {
             ShowFreeSpinText("DailySign_wheel_finished", colour: 1);

@@ -26,7 +26,7 @@ public sealed partial class EventDailySign
             KeepsProportions = true,
         });
         holidayLamps = [.. Enumerable.Range(0, LampCount).Select(lamp => AddLamp(ring, lamp))];
-        videoIcon = ring.AddIcon("video", 46).Node.Named("Video").At(38, -30).Hidden();
+        videoIcon = ring.AddIcon("video", 46).Node.Named("VideoBadge").At(44, 40).Hidden();
 
         var name = root.AddPill("", 138);
         name.Node.At(0, -60);
