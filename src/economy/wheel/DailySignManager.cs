@@ -182,7 +182,12 @@ public sealed partial class DailySignManager : Singleton<DailySignManager>, ITim
         FreeSpins = ConfigLoaderUtils.Get<int>(ConfigEnum.DAILY_SIGN_FREE_TIMES);
         signTime = ConfigLoaderUtils.Get<string>(ConfigEnum.DAILY_SIGN_RFRESH_TIME);
         EventManager.SignSpinBuyEvent += OnSpinBought;
-        TimeManager.Instance.Add(this);
+
+        // A screen may be built before the clock is, as in the checks of every template.
+        if (TimeManager.Instance.Exists())
+        {
+            TimeManager.Instance.Add(this);
+        }
     }
 
     /// <summary>The tag of the wheel that a spin bought from the store draws from.</summary>

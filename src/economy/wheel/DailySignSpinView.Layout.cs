@@ -39,7 +39,6 @@ public sealed partial class DailySignSpinView
         panInnerImage = SignImage(wheel, "Disc", "daily_wheelin");
         awardPropsComs = [.. Enumerable.Range(0, DailySignManager.Sectors).Select(AddPrize)];
         luckWarnning = SignImage(Disc, "Highlight", "daily_highlight");
-        luckWarnning.Glows = true;
         luckWarnning.Node.Pivoted(new Vector2(0.5f, 2f / 252)).Hidden();
         var pulse = luckWarnning.Node.Add<Animator>();
         pulse.Clips.Add(new Clip(HighlightClip, 0.5f, time => luckWarnning.Alpha = 0.55f + (0.45f * MathF.Cos(time * MathF.Tau * 2)))

@@ -227,7 +227,7 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
-    public void The_back_key_waits_for_the_turn_and_the_prize_and_a_fresh_wheel_slides_in_after_the_spin()
+    public void The_back_key_waits_for_the_turn_the_prize_and_the_swap_to_a_fresh_wheel()
     {
         using var game = StartAtHome();
         game.Tap("EventDailySign");
@@ -243,10 +243,16 @@ public sealed class LuckyWheelTests
         game.Wait(0.2);
         game.PressBack();
         Assert.True(game.Shows(UIModuleEnum.UIDAILYSIGN));
+
+        // Closed and opened again while the spent wheel is still sliding out: only the fresh one is left, in its place.
+        game.Tap("Close");
+        game.WaitUntil(() => !game.Shows(UIModuleEnum.UIDAILYSIGN));
+        game.Tap("EventDailySign");
         WaitForWheel(game);
         Assert.NotEqual(first, game.Read(static () => RuntimeHelpers.GetHashCode(Wheel)));
-        Assert.Equal(1, game.Read(static () => UIManager.Instance.GetUI<UIDailySign>(UIModuleEnum.UIDAILYSIGN).Node
-            .GetAllInChildren<DailySignSpinView>().Count()));
+        Assert.Equal((1, 0f, 0f), game.Read(static () => (
+            UIManager.Instance.GetUI<UIDailySign>(UIModuleEnum.UIDAILYSIGN).Node.GetAllInChildren<DailySignSpinView>().Count(),
+            Wheel.Node.AnchoredPosition.X, Wheel.Node.AnchoredPosition.Y)));
 
         game.PressBack();
         game.WaitUntil(() => !game.Shows(UIModuleEnum.UIDAILYSIGN));
