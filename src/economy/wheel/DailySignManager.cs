@@ -104,11 +104,8 @@ public sealed partial class DailySignManager : Singleton<DailySignManager>, ITim
             return new(ConsumeType.Video, FreeTag, 0);
         }
 
-        var costs = ConfigLoaderUtils.Parse<List<MixedTuple<string, int, int>>, MixedTuple<string, int, int>>(
-            TableManager.TableConfig, ConfigEnum.DAILY_SIGN_COST_EVERYTIMES);
-        return costs is { } list && index < list.Count
-            ? new((ConsumeType)list[index].field2, list[index].field1, list[index].field3)
-            : Free();
+        var costs = PaidSpinCosts();
+        return index < costs.Count ? new((ConsumeType)costs[index].field2, costs[index].field1, costs[index].field3) : Free();
 
         static ConsumeItemWithTag<string, int> Free() => new(ConsumeType.Free, FreeTag, 0);
     }
@@ -190,14 +187,14 @@ public sealed partial class DailySignManager : Singleton<DailySignManager>, ITim
         }
     }
 
-    /// <summary>The tag of the wheel that a spin bought from the store draws from.</summary>
-    private static string PaidTag()
-    {
-        var costs = ConfigLoaderUtils.Parse<List<MixedTuple<string, int, int>>, MixedTuple<string, int, int>>(
+    /// <summary>Each paid spin of the day: the tag of its prizes, its <see cref="ConsumeType"/> and its price.</summary>
+    private static List<MixedTuple<string, int, int>> PaidSpinCosts() =>
+        ConfigLoaderUtils.Parse<List<MixedTuple<string, int, int>>, MixedTuple<string, int, int>>(
             TableManager.TableConfig, ConfigEnum.DAILY_SIGN_COST_EVERYTIMES) ?? [];
-        return costs.Find(static cost => cost.field2 == (int)ConsumeType.Money && cost.field3 == (int)HiddenProduct.WheelSpin)
-            ?.field1 ?? FreeTag;
-    }
+
+    /// <summary>The tag of the wheel that a spin bought from the store draws from.</summary>
+    private static string PaidTag() => PaidSpinCosts()
+        .Find(static cost => cost.field2 == (int)ConsumeType.Money && cost.field3 == (int)HiddenProduct.WheelSpin)?.field1 ?? FreeTag;
 
     /// <summary>
     /// A spin bought while no wheel is open to turn, such as one that the store delivers again after the game was closed:
