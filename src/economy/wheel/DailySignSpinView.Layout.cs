@@ -41,7 +41,7 @@ public sealed partial class DailySignSpinView
         luckWarnning = SignImage(Disc, "Highlight", "daily_highlight");
         luckWarnning.Node.Pivoted(new Vector2(0.5f, 2f / 252)).Hidden();
         var pulse = luckWarnning.Node.Add<Animator>();
-        pulse.Clips.Add(new Clip(HighlightClip, 0.5f, time => luckWarnning.Alpha = 0.55f + (0.45f * MathF.Cos(time * MathF.Tau * 2)))
+        pulse.Clips.Add(new Clip(HighlightClip, 0.5f, time => luckWarnning.Alpha = 0.8f + (0.2f * MathF.Cos(time * MathF.Tau * 2)))
         {
             Loops = true,
         });

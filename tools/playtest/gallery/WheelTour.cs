@@ -32,7 +32,7 @@ internal sealed class WheelTour(Gallery gallery, Game game)
     {
         game.Tap("Spin");
         Shoot(name + "-spinning", after: 2);
-        Shoot(name + "-stopped", after: 3.4);
+        Shoot(name + "-stopped", after: 3.45);
         game.WaitFor("Collect");
         Shoot(name + "-prize", after: 1);
         game.Tap("Collect");
