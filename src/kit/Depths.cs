@@ -17,4 +17,10 @@ public static class Depths
 
     public const int Prompt = 1000;
     public const int InputLock = 1100;
+
+    /// <summary>
+    /// What the machine's own services show, as a phone's store sheet or advert would: over the whole game, the input lock
+    /// too, which only holds back the game's own screens.
+    /// </summary>
+    public const int ServiceSheet = 1200;
 }

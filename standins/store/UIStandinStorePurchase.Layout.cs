@@ -8,6 +8,7 @@ public sealed partial class UIStandinStorePurchase
     private void LayOut()
     {
         var dialog = new Dialog(Node);
+        Node.Lifted(Depths.ServiceSheet);
         (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body, dialog.Close);
         dialog.AddOwl();
         dialog.AddTitle(Hue.Neutral).Localized("standin_store_title");

@@ -13,6 +13,7 @@ public sealed partial class UIStandinRewardedVideo
     private void LayOut()
     {
         var dialog = new Dialog(Node);
+        Node.Lifted(Depths.ServiceSheet);
         (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body, dialog.Close);
         dialog.AddTitle(Hue.Neutral).Localized("standin_video_title");
 

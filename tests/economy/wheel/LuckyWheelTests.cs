@@ -34,6 +34,10 @@ public sealed class LuckyWheelTests
             if (spin.Cost == ConsumeType.Video)
             {
                 game.WaitUntil(() => game.Texts().Any(static text => text.StartsWith("Reward earned", StringComparison.Ordinal)));
+
+                // The disc turns behind the video under the input lock, which holds back only the game's own screens.
+                game.WaitUntil(() => game.Read(static () => Wheel.lotteryState) == DailySignSpinView.LotteryBtnState.DoingLottery);
+                Assert.True(game.CanTap("Close"));
                 game.Tap("Close");
             }
             else if (spin.Cost == ConsumeType.Money)
