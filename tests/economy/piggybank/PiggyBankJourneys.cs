@@ -53,9 +53,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void A_cancelled_purchase_leaves_the_bank_and_the_purse_as_they_were()
     {
-        using var game = Game.Start(level: 25, prepare: static () =>
-            GameData.Current.UserData.piggyBankData = new() { IsUnlocked = true, ClaimLevel = 25, Coins = 900 });
-        game.WaitUntil(() => game.CanTap("EventPiggyBank") && game.Read(static () => PurchaserManager.IsInitialized));
+        using var game = StartWithBankOf900();
         var purse = game.Read(static () => GameData.Current.UserData.coin);
 
         game.Tap("EventPiggyBank");
@@ -73,9 +71,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void A_bank_paid_for_when_the_game_was_killed_is_broken_into_the_purse_once_at_the_next_start()
     {
-        using var game = Game.Start(level: 25, prepare: static () =>
-            GameData.Current.UserData.piggyBankData = new() { IsUnlocked = true, ClaimLevel = 25, Coins = 900 });
-        game.WaitUntil(() => game.CanTap("EventPiggyBank") && game.Read(static () => PurchaserManager.IsInitialized));
+        using var game = StartWithBankOf900();
         var purse = game.Read(static () => GameData.Current.UserData.coin);
         game.Tap("EventPiggyBank");
         game.Tap("Buy");
@@ -92,4 +88,21 @@ public sealed class PiggyBankJourneys
     }
 
     private static PiggyBankSaveData Bank => GameData.Current.UserData.piggyBankData;
+
+    /// <summary>At home with an open bank of 900 coins, once the store is ready to sell it.</summary>
+    private static Game StartWithBankOf900()
+    {
+        var game = Game.Start(level: 25, prepare: static () =>
+            GameData.Current.UserData.piggyBankData = new() { IsUnlocked = true, ClaimLevel = 25, Coins = 900 });
+        try
+        {
+            game.WaitUntil(() => game.CanTap("EventPiggyBank") && game.Read(static () => PurchaserManager.IsInitialized));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 }
