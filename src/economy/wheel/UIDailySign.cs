@@ -134,6 +134,7 @@ public sealed partial class UIDailySign : BaseUI
         view.OnSpinResult -= OnSpinResult;
         view.Dispose();
         spinView = DailySignSpinView.Template.Instantiate<DailySignSpinView>(WheelPanel);
+        spinView.DiscAngle = view.DiscAngle;
         HookUp(spinView);
         if (view.CurrentConsumeItem.Type == ConsumeType.Money)
         {
