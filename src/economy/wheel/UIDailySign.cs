@@ -69,11 +69,7 @@ public sealed partial class UIDailySign : BaseUI
     public override void Hide()
     {
         base.Hide();
-        if (DailySignManager.Instance.SpinOnOpenWheel == TakeBoughtSpin)
-        {
-            DailySignManager.Instance.SpinOnOpenWheel = null;
-        }
-
+        StopTakingBoughtSpins();
         Home?.DoEnterAnim();
     }
 
@@ -93,6 +89,7 @@ public sealed partial class UIDailySign : BaseUI
 
     public override void DestroySelf(bool immediate)
     {
+        StopTakingBoughtSpins();
         spinView.Dispose();
         base.DestroySelf(immediate);
     }
@@ -114,6 +111,15 @@ public sealed partial class UIDailySign : BaseUI
     /// <summary>A spin bought from the store turns this wheel when it is waiting for one.</summary>
     private bool TakeBoughtSpin() => spinView.lotteryState == DailySignSpinView.LotteryBtnState.CanLottery
         && spinView.CurrentConsumeItem.Type == ConsumeType.Money && spinView.Spin();
+
+    /// <summary>From now on a bought spin is credited without this wheel, which is closed or gone.</summary>
+    private void StopTakingBoughtSpins()
+    {
+        if (DailySignManager.Instance.SpinOnOpenWheel == TakeBoughtSpin)
+        {
+            DailySignManager.Instance.SpinOnOpenWheel = null;
+        }
+    }
 
     private void HookUp(DailySignSpinView view)
     {
