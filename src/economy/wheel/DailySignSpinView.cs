@@ -43,6 +43,12 @@ public sealed partial class DailySignSpinView : Component
     private Node claimTxt = null!;
     private List<DailySignItemData> currentItems = [];
 
+    /// <summary>The spins left that the button was last set for; the refill changes them while the wheel is open.</summary>
+    private int shownSpinsLeft;
+
+    /// <summary>From the tap on a video spin until the video has had its outcome.</summary>
+    private bool awaitingVideo;
+
     public enum LotteryBtnState
     {
         None = 0,
@@ -59,6 +65,13 @@ public sealed partial class DailySignSpinView : Component
 
     /// <summary>The disc, which turns.</summary>
     public Node Disc => panInnerImage.Node;
+
+    /// <summary>The disc's turn in [0, 360) degrees.</summary>
+    public float DiscAngle
+    {
+        get => ((Disc.Rotation % 360) + 360) % 360;
+        set => Disc.Rotation = value;
+    }
 
     private static DailySignManager Manager => DailySignManager.Instance;
 
@@ -85,6 +98,7 @@ public sealed partial class DailySignSpinView : Component
 
     public void Refresh()
     {
+        shownSpinsLeft = SpinsLeft;
         UpdateAwards();
         RefreshControlBtnState();
         ShowCountDown(Manager.RefreshCountDown);
@@ -212,6 +226,14 @@ public sealed partial class DailySignSpinView : Component
         {
             timeoutTxt.Value = TimeUtils.GetCountDownTimeFormat(Math.Max(0, (int)secondsLeft), TimeFormat.AUTO);
         }
+
+        // The day's refill while the wheel waits for a tap: it offers the new free spin at once. A video being watched
+        // keeps its spin, and a wheel that is spinning is followed by a fresh one anyway.
+        if (SpinsLeft != shownSpinsLeft && !awaitingVideo
+            && lotteryState is LotteryBtnState.CanLottery or LotteryBtnState.FinishLottery)
+        {
+            Refresh();
+        }
     }
 
     private void OnHelpClicked() => OnHelp?.Invoke(this);
@@ -229,6 +251,7 @@ public sealed partial class DailySignSpinView : Component
         switch (cost.Type)
         {
             case ConsumeType.Video:
+                awaitingVideo = true;
                 GoogleMobileAdsManager1.Instance.ShowRewardedAd(AdUnitType.Turntable, OnVideoEnded);
                 break;
             case ConsumeType.Money:
@@ -255,6 +278,11 @@ public sealed partial class DailySignSpinView : Component
 
     private void OnVideoEnded(AdHandleRewardedType result)
     {
+        if (result != AdHandleRewardedType.AdOpening)
+        {
+            awaitingVideo = false;
+        }
+
         if (result == AdHandleRewardedType.EarnedReward && Node.Exists() && lotteryState == LotteryBtnState.CanLottery)
         {
             _ = StartLotteryReward();
@@ -287,7 +315,7 @@ public sealed partial class DailySignSpinView : Component
         holidayLampAnim.SetAnimation("animation1", loop: true);
 
         var target = index * DailySignManager.SectorDegrees;
-        var turn = target - Disc.Rotation;
+        var turn = target - DiscAngle;
         if (turn < 0)
         {
             turn += 360;

@@ -69,11 +69,7 @@ public sealed partial class UIDailySign : BaseUI
     public override void Hide()
     {
         base.Hide();
-        if (DailySignManager.Instance.SpinOnOpenWheel == TakeBoughtSpin)
-        {
-            DailySignManager.Instance.SpinOnOpenWheel = null;
-        }
-
+        StopTakingBoughtSpins();
         Home?.DoEnterAnim();
     }
 
@@ -93,6 +89,7 @@ public sealed partial class UIDailySign : BaseUI
 
     public override void DestroySelf(bool immediate)
     {
+        StopTakingBoughtSpins();
         spinView.Dispose();
         base.DestroySelf(immediate);
     }
@@ -115,6 +112,15 @@ public sealed partial class UIDailySign : BaseUI
     private bool TakeBoughtSpin() => spinView.lotteryState == DailySignSpinView.LotteryBtnState.CanLottery
         && spinView.CurrentConsumeItem.Type == ConsumeType.Money && spinView.Spin();
 
+    /// <summary>From now on a bought spin is credited without this wheel, which is closed or gone.</summary>
+    private void StopTakingBoughtSpins()
+    {
+        if (DailySignManager.Instance.SpinOnOpenWheel == TakeBoughtSpin)
+        {
+            DailySignManager.Instance.SpinOnOpenWheel = null;
+        }
+    }
+
     private void HookUp(DailySignSpinView view)
     {
         view.Init();
@@ -134,6 +140,7 @@ public sealed partial class UIDailySign : BaseUI
         view.OnSpinResult -= OnSpinResult;
         view.Dispose();
         spinView = DailySignSpinView.Template.Instantiate<DailySignSpinView>(WheelPanel);
+        spinView.DiscAngle = view.DiscAngle;
         HookUp(spinView);
         if (view.CurrentConsumeItem.Type == ConsumeType.Money)
         {

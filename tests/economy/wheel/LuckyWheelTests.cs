@@ -158,19 +158,30 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
-    public void The_spins_refill_at_the_start_of_the_game_day_while_the_game_runs()
+    public void The_spins_refill_at_the_start_of_the_game_day_while_the_game_runs_and_the_open_wheel_offers_them()
     {
         using var game = StartAtHome(spinsLeft: 0);
         game.WaitFor("EventDailySign");
         var wait = game.Read(static () => DailySignManager.Instance.RefreshCountDown);
         Assert.InRange(wait, 1, 24 * 3600);
         Assert.True(game.Sees("EventDailySign/CountDown"));
+        game.Tap("EventDailySign");
+        WaitForWheel(game, DailySignSpinView.LotteryBtnState.FinishLottery);
 
         game.Sleep(TimeSpan.FromSeconds(wait + 1));
         game.Wait(0.1);
 
         Assert.Equal(3, game.Read(static () => GameData.Current.PlayerData.lotteryNumber));
         Assert.InRange(game.Read(static () => DailySignManager.Instance.RefreshCountDown), (24 * 3600) - 5, 24 * 3600);
+        WaitForWheel(game);
+        Assert.Equal(
+            ("Free Spin", ConsumeType.Free, false),
+            (game.TextOf("Spin"), game.Read(static () => Wheel.CurrentConsumeItem.Type),
+                game.Read(static () => Wheel.Node.Subtree().Single(static node => node.Name == "CountDown").Active)));
+
+        game.Tap("Close");
+        game.WaitUntil(() => !game.Shows(UIModuleEnum.UIDAILYSIGN));
+        game.WaitFor("EventDailySign");
         Assert.False(game.Sees("EventDailySign/CountDown"));
     }
 
