@@ -67,9 +67,16 @@ public sealed partial class UISignLoginReward : Component
         closeBtn.Clicked += CloseSelf;
     }
 
-    protected override void OnEnable() => EventManager.SignDoubleBuyEvent += CloseSelf;
+    protected override void OnEnable() => EventManager.SignDoubleBuyEvent += OnGiftTaken;
 
-    protected override void OnDisable() => EventManager.SignDoubleBuyEvent -= CloseSelf;
+    protected override void OnDisable() => EventManager.SignDoubleBuyEvent -= OnGiftTaken;
+
+    /// <summary>A gift was taken, perhaps bought doubled: the panel keeps its content, so its buttons say so before it goes.</summary>
+    private void OnGiftTaken()
+    {
+        InitBtnState();
+        CloseSelf();
+    }
 
     /// <param name="sprite">A button of the sign atlas; none for the grey one.</param>
     private static void Look(Button button, Text label, string text, string? sprite, Hue hue)

@@ -46,15 +46,16 @@ public sealed partial class UIBonusCoinVideo : VideoOfferUI, IVideoOfferScreen
 
     internal static string CoinText(int coins) => FormattableString.Invariant($"X{coins}");
 
-    /// <summary>A watched home video: counted and credited, and when it was the day's last the home icon goes.</summary>
+    /// <summary>A watched home video: counted, the home icon gone when it was the day's last, and credited.</summary>
     internal static void RewardHomeVideo()
     {
         IncentiveVideoCfg.AddWartchTimes(IncentiveVideoCfg.MainPanelWatchTimesKey);
-        CreditCoins(IncentiveVideoCfg.mainPanel_RewardCoin);
         if (!IncentiveVideoCfg.MainPanelCanWatch())
         {
             EventDispatcher.TriggerEvent(GameEventType.OnIncentiveVideoCfgData);
         }
+
+        CreditCoins(IncentiveVideoCfg.mainPanel_RewardCoin);
     }
 
     /// <summary>The coins of a home video fly home, and the repeat offer follows while home videos last.</summary>

@@ -98,6 +98,7 @@ public sealed class LoginGiftTests
             ("3 Claimed Invalid", true, before with { Coins = before.Coins + 200, Hints = before.Hints + 6 }),
             (Streak(game), game.Read(static () => GameData.Current.PlayerData.loginRewardState["3"].paid), Stock(game)));
         Assert.False(game.Sees("Claim") || game.Sees("ThirdDayGift"));
+        Assert.Equal("Claimed", FreeButtonText(game));
     }
 
     [Fact]
@@ -195,6 +196,11 @@ public sealed class LoginGiftTests
             return $"{day}: {look}";
         }));
     });
+
+    /// <summary>What the gift panel's free button says, also while the panel is hidden.</summary>
+    private static string FreeButtonText(Game game) => game.Read(static () => UIManager.Instance
+        .GetUI<UIDailySign>(UIModuleEnum.UIDAILYSIGN).Node.Subtree().Single(node => node.Name == "Claim")
+        .GetAllInChildren<Text>().First().Value);
 
     private static string ShownAward(Game game)
     {
