@@ -14,9 +14,11 @@ internal static class StandinVideoConfig
         {
             ["turntableSwitch"] = Switch(new JsonObject
             {
+                // One prize for each of the wheel's eight sectors.
                 ["itemAward"] = Items(
-                    ((int)PropsEnum.SUPER_HINT, 1, 30), ((int)PropsEnum.MAGNIFIER, 1, 30), ((int)PropsEnum.ANY_HINT, 1, 20),
-                    ((int)PropsEnum.COIN, 50, 20)),
+                    ((int)PropsEnum.COIN, 30, 20), ((int)PropsEnum.ANY_HINT, 1, 16), ((int)PropsEnum.COIN, 80, 10),
+                    ((int)PropsEnum.POINT_HINT, 1, 14), ((int)PropsEnum.COIN, 300, 2), ((int)PropsEnum.RE_LETTERS, 5, 14),
+                    ((int)PropsEnum.SUPER_HINT, 1, 12), ((int)PropsEnum.MAGNIFIER, 1, 12)),
             }),
             ["addGoodsSwitch"] = Switch(new JsonObject
             {

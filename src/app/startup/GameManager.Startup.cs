@@ -154,8 +154,9 @@ public sealed partial class GameManager
     {
         EngineLog.Info("Start-up is complete.");
 
-        // The piggy bank hears of its own purchase, which the store may deliver as soon as it is up.
+        // The piggy bank and the lucky wheel hear of their own purchases, which the store may deliver as soon as it is up.
         _ = PiggyBankManager.Instance;
+        _ = DailySignManager.Instance;
         selfGameObject.Add<PurchaserManager>();
         EventManager.LevelEndEvent += Reg.OnLevelEnd;
         if (PlayerLevel < FirstHomeLevel.Number)

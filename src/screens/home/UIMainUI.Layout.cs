@@ -10,8 +10,8 @@ public sealed partial class UIMainUI
 
     private const float EventIconTop = 330;
 
-    /// <summary>Where the lower event icon of each side stands.</summary>
-    private const float LowerEventIconTop = 495;
+    /// <summary>From one event icon to the one below it.</summary>
+    private const float EventIconRow = 165;
 
     /// <summary>A mouse drags less far than a thumb swipes.</summary>
     private const float PageTurnDistance = 160;
@@ -95,9 +95,11 @@ public sealed partial class UIMainUI
         starChestController = StarChestController.AddTo(page).At(294, -446);
         Sliding(levelChestController.Node, Direction.Left, 220);
         Sliding(EventDailyBoss.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop).Node, Direction.Left, 220);
+        var wheel = EventDailySign.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop - EventIconRow);
+        Sliding(wheel.Node, Direction.Left, 220);
         Sliding(starChestController.Node, Direction.Right, 220);
         Sliding(EventPiggyBank.AddTo(page).At(Anchor.TopRight, -EventIconInset, -EventIconTop).Node, Direction.Right, 220);
-        Sliding(EventIncentiveVideo.AddTo(page).At(Anchor.TopRight, -EventIconInset, -LowerEventIconTop).Node, Direction.Right, 220);
+        Sliding(EventIncentiveVideo.AddTo(page).At(Anchor.TopRight, -EventIconInset, -EventIconTop - EventIconRow).Node, Direction.Right, 220);
         return page.Add(new HomePage
         {
             background = background,

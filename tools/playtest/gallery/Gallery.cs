@@ -19,6 +19,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("places", PlacesTour.Take),
         ("chests", ChestsTour.Take),
         ("piggy", PiggyTour.Take),
+        ("wheel", WheelTour.Take),
         ("figures", FiguresTour.Take),
         ("arenas", ArenasTour.Take),
         ("bossfight", BossFightTour.Take),
