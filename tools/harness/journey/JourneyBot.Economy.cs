@@ -35,6 +35,11 @@ public sealed partial class JourneyBot
 
     private static readonly string[] Gifts = ["ThirdDayGift", "SeventhDayGift"];
 
+    /// <summary>What the wheel's button says for a free spin and for a video spin.</summary>
+    private const string FreeSpinText = "Free Spin";
+
+    private const string VideoSpinText = "Watch & Spin";
+
     /// <summary>A journey this long, over all the plan's days, meets every feature: a piggy bank fills well before.</summary>
     private const int WholeJourney = 100;
 
@@ -56,15 +61,39 @@ public sealed partial class JourneyBot
     private bool hasLookedAtPiggy;
     private Spin? spinning;
     private DateTime videoClosedAt;
+    private DateTime watchTappedAt;
 
     /// <summary>A player looks at what a closed video brings before it taps anything else.</summary>
     private static readonly TimeSpan VideoAftermath = TimeSpan.FromSeconds(1);
+
+    /// <summary>An offer's panel shrinks away and the video is loaded, well within this.</summary>
+    private static readonly TimeSpan VideoArrives = TimeSpan.FromSeconds(5);
 
     private DateTime Today => JourneyPlan.GameDay(game.Host.Clock.LocalNow);
 
     private int Coins => game.Read(static () => GameData.Current.UserData.coin);
 
-    private bool IsJustAfterVideo() => game.Host.Clock.LocalNow - videoClosedAt < VideoAftermath;
+    /// <summary>
+    /// Whether the player is taken up with a video: one that it asked for, which is on its way or plays until it is closed,
+    /// and a moment after that. While that lasts, the player touches nothing but the video's close button.
+    /// </summary>
+    private bool IsWatchingVideo()
+    {
+        if (playingVideo is null)
+        {
+            // An answered offer shrinks away before anything else happens.
+            hasAnsweredCoinOffer &= IsCoinOfferShown();
+            return hasAnsweredCoinOffer || game.Host.Clock.LocalNow - videoClosedAt < VideoAftermath;
+        }
+
+        if (!game.Shows(UIStandinRewardedVideo.Name) && game.Host.Clock.LocalNow - watchTappedAt > VideoArrives)
+        {
+            throw new PlaytestException($"The {playingVideo} video never showed.");
+        }
+
+        CloseWatchedVideo();
+        return true;
+    }
 
     /// <summary>Answers the stand-in store's dialog and its notices, which stand over whatever asked for them.</summary>
     private bool AnswerStore()
@@ -160,17 +189,11 @@ public sealed partial class JourneyBot
     /// <summary>The coin videos of the home icon and of the shop, and the repeat offer after a home reward.</summary>
     private bool AnswerCoinOffer()
     {
-        // An answered offer shrinks away before anything else happens, and a player waits for that.
-        var isShown = game.Shows(UIModuleEnum.UIBONUSCOINVIDEO) || game.Shows(UIModuleEnum.UIBONUSCOINDIRTYVIDEO);
-        hasAnsweredCoinOffer &= isShown;
-        if (!isShown || hasAnsweredCoinOffer)
-        {
-            return false;
-        }
-
-        hasAnsweredCoinOffer = AnswerCoinOfferShown();
+        hasAnsweredCoinOffer = IsCoinOfferShown() && AnswerCoinOfferShown();
         return hasAnsweredCoinOffer;
     }
+
+    private bool IsCoinOfferShown() => game.Shows(UIModuleEnum.UIBONUSCOINVIDEO) || game.Shows(UIModuleEnum.UIBONUSCOINDIRTYVIDEO);
 
     private bool AnswerCoinOfferShown()
     {
@@ -201,35 +224,27 @@ public sealed partial class JourneyBot
 
     private bool Watch(VideoOffer offer)
     {
-        if (playingVideo is not null || !TapIfCan("Watch"))
+        if (!TapIfCan("Watch"))
         {
             return false;
         }
 
-        playingVideo = offer;
+        (playingVideo, watchTappedAt) = (offer, game.Host.Clock.LocalNow);
         homeVideosToday += offer == VideoOffer.Home ? 1 : 0;
         return true;
     }
 
-    private bool DeclineOffer() => playingVideo is null && TapIfCan("Close");
+    private bool DeclineOffer() => TapIfCan("Close");
 
     /// <summary>A video that has counted down to its reward is closed, as a player closes it.</summary>
-    private bool CloseWatchedVideo()
+    private void CloseWatchedVideo()
     {
-        if (!game.Shows(UIStandinRewardedVideo.Name) || !game.Sees("Countdown") || game.TextOf("Countdown") != "0"
-            || !TapIfCan("Close"))
+        if (game.Shows(UIStandinRewardedVideo.Name) && game.Sees("Countdown") && game.TextOf("Countdown") == "0"
+            && TapIfCan("Close"))
         {
-            return false;
+            Tally.Add(playingVideo!.Value);
+            (playingVideo, videoClosedAt) = (null, game.Host.Clock.LocalNow);
         }
-
-        if (playingVideo is { } offer)
-        {
-            Tally.Add(offer);
-        }
-
-        playingVideo = null;
-        videoClosedAt = game.Host.Clock.LocalNow;
-        return true;
     }
 
     /// <summary>
@@ -284,8 +299,7 @@ public sealed partial class JourneyBot
     private bool UseWheel()
     {
         if (!game.Shows(UIModuleEnum.UIDAILYSIGN) || IsPaying() || game.Shows(UIModuleEnum.UISHOWAWARD)
-            || game.Shows(UIModuleEnum.UIGAME_SHOP) || playingVideo is not null
-            || game.Host.Clock.LocalNow - wheelTouchedAt < WheelSettles)
+            || game.Shows(UIModuleEnum.UIGAME_SHOP) || game.Host.Clock.LocalNow - wheelTouchedAt < WheelSettles)
         {
             return false;
         }
@@ -303,7 +317,7 @@ public sealed partial class JourneyBot
         if (NextSpin() is { } spin && TapIfCan("Spin"))
         {
             spinning = spin;
-            playingVideo = spin == Spin.Video ? VideoOffer.Wheel : null;
+            (playingVideo, watchTappedAt) = (spin == Spin.Video ? VideoOffer.Wheel : null, game.Host.Clock.LocalNow);
             coinSpinDay = spin == Spin.Coins ? Today : coinSpinDay;
             askedPurchase = spin == Spin.Store ? Purchase.WheelSpin : null;
             wheelTouchedAt = game.Host.Clock.LocalNow;
@@ -338,14 +352,14 @@ public sealed partial class JourneyBot
             return null;
         }
 
-        if (game.Sees("Spin/Face/Video"))
+        if (game.Sees(VideoSpinText))
         {
             return Spin.Video;
         }
 
         if (!game.Sees("Spin/Face/Cost"))
         {
-            return game.Sees("Spin/Face/Free") ? Spin.Free : null;
+            return game.Sees(FreeSpinText) ? Spin.Free : null;
         }
 
         var cost = game.TextOf("Spin/Face/Cost");

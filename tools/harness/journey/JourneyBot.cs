@@ -89,7 +89,7 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => !IsJustAfterVideo() && (CloseWatchedVideo() || AnswerStore() || ClaimChest() || CollectAward() || CloseOpenChest()
+    private bool TakeTurn() => !IsWatchingVideo() && (AnswerStore() || ClaimChest() || CollectAward() || CloseOpenChest()
         || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank() || UseWheel() || BuyProp() || AnswerResult()
         || PlayTurn() || Start() || LeaveHome());
 
@@ -325,11 +325,6 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
         }
 
         game.Tap(thing);
-        if (Environment.GetEnvironmentVariable("JOURNEY_TRACE") is not null)
-        {
-            string[] screens = [UIModuleEnum.UIGAME_SHOP, UIModuleEnum.UIBONUSCOINVIDEO, UIModuleEnum.UIBONUSCOINDIRTYVIDEO, UIModuleEnum.UIADD_ITEMS, UIStandinRewardedVideo.Name, UIModuleEnum.UIFREEMOVEVIDEO];
-            Console.Error.WriteLine($"{Level} {game.Host.Clock.LocalNow:HH:mm:ss.ff}: {thing} [{string.Join(",", screens.Where(game.Shows))}] {playingVideo}");
-        }
         return true;
     }
 }
