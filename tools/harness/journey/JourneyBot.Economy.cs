@@ -43,6 +43,12 @@ public sealed partial class JourneyBot
     /// <summary>A journey this long, over all the plan's days, meets every feature: a piggy bank fills well before.</summary>
     private const int WholeJourney = 100;
 
+    /// <summary>A player looks at what a closed video brings before it taps anything else.</summary>
+    private static readonly TimeSpan VideoAftermath = TimeSpan.FromSeconds(1);
+
+    /// <summary>An offer's panel shrinks away and the video is loaded, well within this.</summary>
+    private static readonly TimeSpan VideoArrives = TimeSpan.FromSeconds(5);
+
     private VideoOffer? playingVideo;
     private Purchase? askedPurchase;
     private bool isBuyingDown;
@@ -62,12 +68,6 @@ public sealed partial class JourneyBot
     private Spin? spinning;
     private DateTime videoClosedAt;
     private DateTime watchTappedAt;
-
-    /// <summary>A player looks at what a closed video brings before it taps anything else.</summary>
-    private static readonly TimeSpan VideoAftermath = TimeSpan.FromSeconds(1);
-
-    /// <summary>An offer's panel shrinks away and the video is loaded, well within this.</summary>
-    private static readonly TimeSpan VideoArrives = TimeSpan.FromSeconds(5);
 
     private DateTime Today => JourneyPlan.GameDay(game.Host.Clock.LocalNow);
 
