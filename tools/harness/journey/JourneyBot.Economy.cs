@@ -176,7 +176,7 @@ public sealed partial class JourneyBot
         {
             game.PressBack();
         }
-        else if (!TapIfCan("UIGameShop/Beam/Close") && !TapIfCan("Close"))
+        else if (!TapIfCan("Close"))
         {
             return false;
         }
