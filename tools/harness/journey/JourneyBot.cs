@@ -6,7 +6,7 @@ namespace Glyphvale.Harness;
 /// A new player who plays on from whatever the game shows: levels, results, rewards and home. It answers one screen at a
 /// time, and the plan says when it loses on purpose and when the game is closed.
 /// </summary>
-public sealed class JourneyBot(Game game, JourneyPlan plan)
+public sealed partial class JourneyBot(Game game, JourneyPlan plan)
 {
     /// <summary>How long the player waits on the home screen before looking at the lives again.</summary>
     private static readonly TimeSpan LifeCheckInterval = TimeSpan.FromMinutes(5);
@@ -22,6 +22,14 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
 
     /// <summary>Enough for the smallest pack of any prop.</summary>
     private const int CoinsForAProp = 200;
+
+    /// <summary>Screens over the home screen that the player deals with before it plays on.</summary>
+    private static readonly string[] CoveringHome =
+    [
+        UIModuleEnum.UIENTERLEVELINFO, UIModuleEnum.UIMAINGAMEVIEW, UIModuleEnum.UIGAME_SHOP, UIModuleEnum.UIDAILYSIGN,
+        UIModuleEnum.UIPIGGYBANK, UIModuleEnum.UIPIGGYBANK_CLAIM, UIModuleEnum.UIADD_ITEMS, UIModuleEnum.UIBONUSCOINVIDEO,
+        UIModuleEnum.UIBONUSCOINDIRTYVIDEO, UIModuleEnum.UISHOWAWARD, UIStandinRewardedVideo.Name, UIStandinStorePurchase.Name,
+    ];
 
     private int lastLevel;
     private bool hasPreviewedChest;
@@ -59,6 +67,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         }
 
         CheckCounters();
+        CheckFeatures(level);
     }
 
     /// <summary>The achievements' counters agree with what the player did, who began at the first level.</summary>
@@ -80,8 +89,9 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => CloseWatchedVideo() || ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || BuyProp()
-        || AnswerResult() || PlayTurn() || Start() || LeaveHome();
+    private bool TakeTurn() => !IsWatchingVideo() && (AnswerStore() || ClaimChest() || CollectAward() || CloseOpenChest()
+        || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank() || UseWheel() || BuyProp() || AnswerResult()
+        || PlayTurn() || Start() || LeaveHome());
 
     private void MovedOn()
     {
@@ -95,22 +105,32 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     private void Restart(JourneyPlan.Away away)
     {
         pendingAway = null;
+        var time = away.From(game.Host.Clock.LocalNow);
         if (away.IsCrash)
         {
-            game.KillAndRestart(away.Time);
+            game.KillAndRestart(time);
         }
         else
         {
-            game.Restart(away.Time);
+            game.Restart(time);
         }
 
         Tally.Restarts++;
-        Tally.TimeAway += away.Time;
+        Tally.TimeAway += time;
     }
 
     private bool ClaimChest() => game.Shows(UIModuleEnum.UIClaimChest) && (TapIfCan("Claim") || TapIfCan("TapArea"));
 
-    private bool CollectAward() => game.Shows(UIModuleEnum.UISHOWAWARD) && TapIfCan("Collect");
+    private bool CollectAward()
+    {
+        if (!game.Shows(UIModuleEnum.UISHOWAWARD) || !TapIfCan("Collect"))
+        {
+            return false;
+        }
+
+        CollectedSpin();
+        return true;
+    }
 
     private bool CloseOpenChest() => game.Shows(UIModuleEnum.UIOpenChest) && TapIfCan("Close");
 
@@ -171,7 +191,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     private bool AnswerReviveOffer()
     {
         var watches = revivesOffered % RevivesPerWatch == 0;
-        if (!TapIfCan(watches ? "Watch" : "Close"))
+        if (!(watches ? Watch(JourneyTally.VideoOffer.Revive) : TapIfCan("Close")))
         {
             return false;
         }
@@ -180,11 +200,6 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
         hasAnsweredRevive = true;
         return true;
     }
-
-    /// <summary>A video that has counted down to its reward is closed, as a player closes it.</summary>
-    private bool CloseWatchedVideo() =>
-        game.Read(static () => UIManager.Instance.IsUIVisible(UIStandinRewardedVideo.Name))
-        && game.Sees("Countdown") && game.TextOf("Countdown") == "0" && TapIfCan("Close");
 
     private bool PlayTurn()
     {
@@ -206,9 +221,14 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
     /// <summary>Once, the player buys the smallest pack of a prop that has run out, and goes back to the start screen.</summary>
     private bool BuyProp()
     {
-        if (!game.Shows(UIModuleEnum.UIBUYPROPS))
+        if (!game.Shows(UIModuleEnum.UIBUYPROPS) || game.Shows(UIModuleEnum.UIGAME_SHOP) || IsPaying())
         {
             return false;
+        }
+
+        if (BuyUntilShort())
+        {
+            return true;
         }
 
         if (Tally.PropsBought == 0 && TapIfCan("Pack1/Buy"))
@@ -234,7 +254,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
             return true;
         }
 
-        var wantsProp = Tally.PropsBought == 0 && game.Read(static () => GameData.Current.UserData.coin) >= CoinsForAProp;
+        var wantsProp = (Tally.PropsBought == 0 && Coins >= CoinsForAProp) || (Tally.ShortOfCoins == 0 && Level >= ShortOfCoinsFrom);
         return (wantsProp && TapIfCan("AddProp")) || TapIfCan("Start");
     }
 
@@ -264,6 +284,11 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
             return true;
         }
 
+        if (!plan.IsDraining && VisitFromHome())
+        {
+            return true;
+        }
+
         if (Lives() == 0 && !plan.IsDraining)
         {
             WaitForALife();
@@ -288,8 +313,7 @@ public sealed class JourneyBot(Game game, JourneyPlan plan)
 
     private bool HasReadyChest() => game.CanTap("LevelChest/Ready") || game.CanTap("StarChest/Ready");
 
-    private bool IsAtHome() => game.Shows(UIModuleEnum.UIMAINUI) && !game.Shows(UIModuleEnum.UIENTERLEVELINFO)
-        && !game.Shows(UIModuleEnum.UIMAINGAMEVIEW);
+    private bool IsAtHome() => game.Shows(UIModuleEnum.UIMAINUI) && !CoveringHome.Any(game.Shows);
 
     private int Lives() => game.Read(static () => GameData.Current.PlayerData.powerData.power);
 
