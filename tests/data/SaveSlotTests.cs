@@ -24,7 +24,7 @@ public class SaveSlotTests : InstalledGameTest
         "disturbLetter":7,"cutConnect":8,"bonusCombo":9,"foundBonusWords":{"tea":1}}},
         "AchievementData":{"FLASH":2},"AchievementTaskStatus":{"401":1},"AchievementTaskTipsStatus":{"401":false},
         "GuideLevel":{"1":true},"ProductBuyTimesRecord":{"offer":1},"StageAwardLastLevel":20,"starAward":{"ordinal":2,"stars":7},
-        "UnsynchronizedLevel":[20,19],"UnsynchronizedAchievement":{"401":2}}
+        "UnsynchronizedLevel":[20,19],"UnsynchronizedAchievement":{"401":2},"CreditedPurchases":["GPA.1","GPA.2"]}
         """;
 
     private const string DifficultyFile = """
@@ -62,7 +62,8 @@ public class SaveSlotTests : InstalledGameTest
             "limitTimeInfos":{},"discount":1.0}},"CompletedWords":{},"CompletedBonusWords":{},"LevelInfoData":{},
             "AchievementData":{},
             "AchievementTaskStatus":{},"AchievementTaskTipsStatus":{},"GuideLevel":{},"ProductBuyTimesRecord":{},
-            "StageAwardLastLevel":0,"starAward":{"ordinal":0,"stars":0},"UnsynchronizedLevel":[],"UnsynchronizedAchievement":{}}
+            "StageAwardLastLevel":0,"starAward":{"ordinal":0,"stars":0},"UnsynchronizedLevel":[],"UnsynchronizedAchievement":{},
+            "CreditedPurchases":[]}
             """);
         Assert.False(File.Exists(DataFile("dyLvl.dat")));
         Assert.True(PlayerPrefsManager.GetBool(PrefKeys.IsReceiveNotification, false));
