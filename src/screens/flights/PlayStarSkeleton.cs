@@ -19,6 +19,14 @@ public sealed class PlayStarSkeleton : Component
 
     public required PlayParticles starPrticle { get; init; }
 
+    /// <summary>Makes a star of a node, with its trail and its burst.</summary>
+    public static PlayStarSkeleton AddTo(Node star) => star.Add(new PlayStarSkeleton
+    {
+        tuoweiPartice = AddParticleGroup(star, "Flights/StarTrail"),
+        starPrticle = AddParticleGroup(star, "Results/StarBurst"),
+        skeleton = star.AddSkeleton("Flights/Star"),
+    });
+
     /// <param name="tuoweiPos">Where the animation holds the star, and so where both groups of particles belong.</param>
     public void PlayAnim(
         string animName, string? appearEvtName, string moveEvtName, Vector2 tuoweiPos, Action<Node>? appear, Action<Node>? move)
@@ -36,6 +44,13 @@ public sealed class PlayStarSkeleton : Component
     protected override void Start() => skeleton.State!.Event += OnEvent;
 
     protected override void OnDestroy() => skeleton.State?.Event -= OnEvent;
+
+    private static PlayParticles AddParticleGroup(Node star, string effect)
+    {
+        var system = star.AddParticles(effect);
+        system.PlaysOnEnable = false;
+        return system.Node.Add<PlayParticles>();
+    }
 
     private void OnEvent(TrackEntry entry, SkeletonEvent moment)
     {

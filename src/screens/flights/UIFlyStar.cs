@@ -8,7 +8,7 @@ public sealed partial class UIFlyStar : BaseUI
     private const float ArrivalScale = 0.3f;
 
     /// <summary>The flights of one, two and three stars.</summary>
-    private static readonly Flight[][] Chains =
+    internal static readonly Flight[][] Chains =
     [
         [new(Seat.Middle, "fly2", "attack3", "move2", Vector2.Zero, "Sound/sound_starFly_1")],
         [
@@ -28,7 +28,8 @@ public sealed partial class UIFlyStar : BaseUI
     private Vector2 targetPos;
     private Action<bool> finishCallback = null!;
 
-    private enum Seat
+    /// <summary>Which of the three stars flies, from the left.</summary>
+    internal enum Seat
     {
         Left,
         Middle,
@@ -79,6 +80,6 @@ public sealed partial class UIFlyStar : BaseUI
         });
     }
 
-    private sealed record Flight(
+    internal sealed record Flight(
         Seat Seat, string Animation, string? AppearEvent, string MoveEvent, Vector2 TrailOffset, string Sound);
 }
