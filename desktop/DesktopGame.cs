@@ -7,10 +7,16 @@ namespace Glyphvale.Desktop;
 /// <summary>Wires the game to this machine and runs it until it is closed.</summary>
 internal static class DesktopGame
 {
-    public static void Play(string dataPath, string? settingsFile)
+    /// <param name="developerMode">Turns the developer setting on, whatever the settings file says.</param>
+    public static void Play(string dataPath, string? settingsFile, bool developerMode)
     {
         using var signals = new QuitSignals();
         var settings = SettingsFile.Load(settingsFile, dataPath);
+        if (developerMode)
+        {
+            settings = settings with { DeveloperMode = true };
+        }
+
         using var folder = DataFolder.Claim(dataPath);
         CompileAhead(folder);
         using var window = new GameWindow();

@@ -19,8 +19,13 @@ internal static class CommandLine
             HelpName = "FILE",
             Description = $"A JSON file of settings. Default: {SettingsFile.UsualName} in the data folder, if it is there.",
         };
-        var command = new RootCommand("Glyphvale, a word-puzzle game.") { data, settings };
-        command.SetAction(line => DesktopGame.Play(line.GetValue(data) ?? DataFolder.Usual, line.GetValue(settings)));
+        var developer = new Option<bool>("--dev")
+        {
+            Description = "Leave the developers' tools within reach: the GM panel, the purchase log, the layout profiler and the star test keys.",
+        };
+        var command = new RootCommand("Glyphvale, a word-puzzle game.") { data, settings, developer };
+        command.SetAction(line => DesktopGame.Play(
+            line.GetValue(data) ?? DataFolder.Usual, line.GetValue(settings), line.GetValue(developer)));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])

@@ -138,6 +138,7 @@ public sealed class Game : Player, IDisposable
         domain = new GameDomain();
         var (servers, standinFolder) = (options.Servers, options.StandinFolder);
         var (terms, privacy) = (options.TermsOfUseAddress, options.PrivacyPolicyAddress);
+        var developerMode = options.DeveloperMode;
         Arrange(() =>
         {
             var settings = new GameSettings
@@ -145,6 +146,7 @@ public sealed class Game : Player, IDisposable
                 StandinFolder = standinFolder,
                 TermsOfUseAddress = terms,
                 PrivacyPolicyAddress = privacy,
+                DeveloperMode = developerMode,
             };
             if (servers is not null)
             {

@@ -55,4 +55,10 @@ public sealed record GameSettings
 
     /// <summary>The game's ids at the ad network of the rewarded videos.</summary>
     public AdSettings Ads { get; init; } = new();
+
+    /// <summary>
+    /// Leaves the developers' tools within reach: the hidden buttons of the GM panel and the purchase log, the layout profiler
+    /// and the star test keys. Players never have it.
+    /// </summary>
+    public bool DeveloperMode { get; init; }
 }

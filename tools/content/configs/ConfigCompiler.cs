@@ -2,14 +2,23 @@ using System.Text.Json;
 
 namespace Glyphvale.Content;
 
-/// <summary>Checks the JSON files of content/configs and packages each as the text asset "Configs/" + its name.</summary>
+/// <summary>
+/// Checks the JSON files of content/configs and content/guides and packages each as the text asset "Configs/" or "Guides/" +
+/// its name.
+/// </summary>
 public static class ConfigCompiler
 {
     public static void Compile(PackageBuilder package)
     {
-        foreach (var source in package.Sources("configs", "*.json"))
+        Compile(package, "configs", "Configs");
+        Compile(package, "guides", "Guides");
+    }
+
+    private static void Compile(PackageBuilder package, string sourceFolder, string packageFolder)
+    {
+        foreach (var source in package.Sources(sourceFolder, "*.json"))
         {
-            package.Add($"Configs/{source.Name}.json", [source.File], () => Check(source.File));
+            package.Add($"{packageFolder}/{source.Name}.json", [source.File], () => Check(source.File));
         }
     }
 
