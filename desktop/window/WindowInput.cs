@@ -35,6 +35,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         SDLK_END => Key.End,
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
         >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(code - SDLK_0),
+        SDLK_F9 => Key.F9,
+        SDLK_F10 => Key.F10,
         _ => null,
     };
 

@@ -14,6 +14,7 @@ public static class GameScene
         CreatePrompts();
         CreateClock();
         CreateApp();
+        DeveloperKeys.Create();
     }
 
     public static UIManager CreateScreenManager()
