@@ -185,7 +185,7 @@ public sealed class LayoutProfiler : Component
         Field = Kit.Piece("well"),
         Track = Kit.Piece("track"),
         Fill = Kit.Piece("fill", Hue.Go),
-        Handle = Kit.Piece("knob"),
+        Handle = Kit.Piece("round", Hue.Go),
         LabelColor = Palette.Ink,
         ControlTextColor = Palette.Letter,
     };

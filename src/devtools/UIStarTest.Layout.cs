@@ -33,7 +33,7 @@ public sealed partial class UIStarTest
         var controls = dialog.Content.AddRow();
         oneStarBtn = controls.AddButton("OneStar", Hue.Go, 200, 88);
         oneStarBtn.Label!.Value = "One star";
-        eventsTxt = controls.AddCaption(Waiting, TextSize).Sized(Dialog.ContentWidth - 216, 88);
+        eventsTxt = controls.AddCaption(Waiting, TextSize).Named("Events").Sized(Dialog.ContentWidth - 216, 88);
         eventsTxt.Alignment = Anchor.Left;
     }
 }
