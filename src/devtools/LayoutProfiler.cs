@@ -188,6 +188,8 @@ public sealed class LayoutProfiler : Component
         Handle = Kit.Piece("round", Hue.Go),
         LabelColor = Palette.Ink,
         ControlTextColor = Palette.Letter,
+        ButtonTextColor = Color.White,
+        ButtonTextOutline = Palette.Darkest(Hue.Neutral),
     };
 
     private static long Now(TimeProvider clock) => clock.GetUtcNow().UtcTicks;

@@ -14,7 +14,7 @@ public sealed partial class LayoutProfilerScreen
 
         var screen = dialog.Content.AddChild("Profiler").Sized(Dialog.ContentWidth, ProfilerHeight);
         var note = screen.AddProse(
-            "Times the crossword search of every level or boss word set, and writes the slow ones to the data folder.",
+            "Times the crossword search of every level or boss word set.",
             Dialog.ContentWidth, NoteSize);
         note.Node.Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
         Profiler = screen.Add<LayoutProfiler>();

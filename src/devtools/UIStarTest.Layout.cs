@@ -5,6 +5,10 @@ public sealed partial class UIStarTest
     private const float SkyHeight = 560;
     private const float TargetSize = 96;
     private const float TextSize = 28;
+    private const float SkyCorner = 24;
+
+    /// <summary>The win screen's stars are made for the whole width of the canvas; here three of them share a panel.</summary>
+    private const float StarScale = 0.75f;
 
     [Template(UIManager.TemplateFolder + Name)]
     private void LayOut()
@@ -15,12 +19,13 @@ public sealed partial class UIStarTest
 
         var sky = dialog.Content.AddWell(Dialog.ContentWidth, SkyHeight).Named("Sky");
         sky.Get<Image>()!.Color = Palette.Night;
+        sky.Add(new Mask { CornerRadius = SkyCorner });
         var target = sky.AddIcon("star_empty", TargetSize).Named("Target").At(0, (SkyHeight / 2) - 80).Node;
-        var row = sky.AddChild("Stars").At(0, 20);
-        var stars = Array.ConvertAll(["Left", "Middle", "Right"], seat => PlayStarSkeleton.AddTo(row.AddChild(seat)));
+        var row = sky.AddChild("Stars").At(0, 20).Scaled(StarScale);
+        stars = Array.ConvertAll(["Left", "Middle", "Right"], seat => PlayStarSkeleton.AddTo(row.AddChild(seat)));
         sky.Add(new TestStar { starPlayers = stars, target = target });
 
-        var lonely = sky.AddChild("LonelyStar").At(0, -170);
+        var lonely = sky.AddChild("LonelyStar").At(0, -170).Scaled(StarScale);
         lonelyStar = lonely.Add(new TestStar1
         {
             starSkeleton = lonely.AddSkeleton("Flights/Star"),
@@ -34,6 +39,6 @@ public sealed partial class UIStarTest
         oneStarBtn = controls.AddButton("OneStar", Hue.Go, 200, 88);
         oneStarBtn.Label!.Value = "One star";
         eventsTxt = controls.AddCaption(Waiting, TextSize).Named("Events").Sized(Dialog.ContentWidth - 216, 88);
-        eventsTxt.Alignment = Anchor.Left;
+        (eventsTxt.Alignment, eventsTxt.ShrinksToFit) = (Anchor.Left, true);
     }
 }

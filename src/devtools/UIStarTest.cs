@@ -14,6 +14,7 @@ public sealed partial class UIStarTest : PopupUI
     private KitButton closeBtn = null!;
     private KitButton oneStarBtn = null!;
     private TestStar1 lonelyStar = null!;
+    private PlayStarSkeleton[] stars = [];
     private Text eventsTxt = null!;
 
     public override void Init(string assetName)
@@ -27,6 +28,7 @@ public sealed partial class UIStarTest : PopupUI
     {
         eventsTxt.Value = Waiting;
         lonelyStar.Node.Active = false;
+        Array.ForEach(stars, static star => star.Node.Active = false);
         base.Show();
     }
 

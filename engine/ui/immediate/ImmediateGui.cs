@@ -68,7 +68,12 @@ public sealed class ImmediateGui(Node root, ImmediateSkin? skin = null)
     /// <returns>True once for each click since the last call.</returns>
     public bool Button(string text)
     {
-        var slot = buttons.Next(() => new ButtonSlot(root, skin, MakeText(skin.ControlTextColor, Anchor.Center)));
+        var slot = buttons.Next(() =>
+        {
+            var label = MakeText(skin.ButtonTextColor ?? skin.ControlTextColor, Anchor.Center);
+            label.Outline = skin.ButtonTextOutline;
+            return new ButtonSlot(root, skin, label);
+        });
         slot.Label.Value = text;
         Place(slot.Button.Node, slot.Label.PreferredSize.X + (2 * skin.Padding));
         return slot.TakeClick();

@@ -26,6 +26,12 @@ public sealed record ImmediateSkin
 
     public Color ControlTextColor { get; init; } = Color.White;
 
+    /// <summary>The colour of the text of buttons, when it is not that of the other controls.</summary>
+    public Color? ButtonTextColor { get; init; }
+
+    /// <summary>Outlines the text of buttons, for buttons of a strong colour.</summary>
+    public Color? ButtonTextOutline { get; init; }
+
     public Color ButtonColor { get; init; } = Color.Hex(0x4A5A78);
 
     public Color FieldColor { get; init; } = Color.Hex(0x1E2433);
