@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Glyphvale;
 
 /// <summary>
@@ -12,6 +10,9 @@ public sealed class TestStar : Component
     private const float ArrivalScale = 0.3f;
 
     private static readonly (Key Key, int Stars)[] Keys = [(Key.V, 1), (Key.M, 2), (Key.N, 3)];
+
+    /// <summary>What the log says at the end of the flights of one, two and three stars.</summary>
+    private static readonly string[] EndMessages = ["finish1", "finish2", "finish3"];
 
     /// <summary>The left, middle and right star.</summary>
     public required PlayStarSkeleton[] starPlayers { get; init; }
@@ -47,7 +48,7 @@ public sealed class TestStar : Component
         star.PlayAnim(
             flight.Animation, flight.AppearEvent, flight.MoveEvent, flight.TrailOffset,
             appear: _ => StartFirstOf(rest, stars),
-            move: node => Fly(node, rest.Length == 0 ? () => EngineLog.Warning(Invariant($"finish{stars}")) : null));
+            move: node => Fly(node, rest.Length == 0 ? () => EngineLog.Warning(EndMessages[stars - 1]) : null));
     }
 
     private void Fly(Node star, Action? then)
