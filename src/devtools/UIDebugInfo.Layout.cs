@@ -2,7 +2,7 @@ namespace Glyphvale;
 
 public sealed partial class UIDebugInfo
 {
-    private const float LogHeight = 900;
+    private const float LogHeight = 780;
     private const float LogTextSize = 24;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIDEBUGINFO)]

@@ -109,7 +109,7 @@ public sealed partial class UIMainGameView
         happyTime.Label.Named("step");
         happyTimeObj = happyTime.Node.Named("HappyTime").At(0, 150).Scaled(0).Lifted(Depths.Effect);
         gameWinAwardPanel = GameWinAward.AddTo(Node);
-        gm = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();
+        gm = UIGMInfo.AddTo(Node).At(0, -99).Lifted(Depths.Effect);
 
         maskingOperate = Node.AddInputBlocker();
     }
