@@ -3,7 +3,7 @@ namespace Glyphvale;
 /// <summary>The developers' way into their panel: an invisible corner of a dialog, opposite its close button.</summary>
 public static class GMActivator
 {
-    private const float Size = 120;
+    private const float Size = 100;
 
     /// <summary>Add it after the dialog's title, so that it lies over the ribbon's end.</summary>
     public static Button AddTo(Dialog dialog)
