@@ -21,8 +21,8 @@ public sealed partial class UIGM
         entries = dialog.Content.AddColumn(Dialog.ContentWidth, 18).Named("Entries");
         debugSwitch = AddEntry(entries, "DebugSwitch", Hue.Magic, "gear", key: null);
         debugSwitch.Node.Add<GMMode>();
-        var badge = debugSwitch.Face.AddTag("DebugBadge", Hue.Leave);
-        badge.Node.At((Dialog.ContentWidth / 2) - 20, (EntryHeight / 2) - 6);
+        var badge = debugSwitch.Face.AddTag("DebugBadge", Hue.Go);
+        badge.Node.At((Dialog.ContentWidth / 2) - 64, 0);
         badge.Label.Value = "ON";
         badge.Node.Add<GMDebugModeListener>();
         dailyBossEntry = AddEntry(entries, "DailyBossEntry", Hue.Leave, "shield", "gm_daily_boss");
