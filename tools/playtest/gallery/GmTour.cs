@@ -33,6 +33,10 @@ internal sealed class GmTour(Gallery gallery, Game game)
         game.EnterLevel();
         game.Tap("ShowHint");
         Shoot("level-strip");
+        var last = game.HoldSwipe(game.NextWord()!);
+        Shoot("level-strip-swiping", after: 0.2);
+        game.Release(last);
+        game.WaitForTurn();
         game.Tap("Pause");
         TapActivator();
         Shoot("panel-in-level");
