@@ -2,7 +2,7 @@ namespace Glyphvale;
 
 public sealed partial class UIDebugInfo
 {
-    private const float LogHeight = 900;
+    private const float LogHeight = 780;
     private const float LogTextSize = 24;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIDEBUGINFO)]
@@ -10,7 +10,7 @@ public sealed partial class UIDebugInfo
     {
         var dialog = new Dialog(Node);
         (maskImg, mainObj, closeBtn) = (dialog.Dim, dialog.Body, dialog.Close);
-        dialog.AddTitle(Hue.Neutral).Value = "Purchase log";
+        dialog.AddTitle(Hue.Neutral).Localized("debug_log_title");
 
         var well = dialog.Content.AddWell(Dialog.ContentWidth + 12, LogHeight + 16).Named("Log");
 
@@ -21,9 +21,7 @@ public sealed partial class UIDebugInfo
         (contentTxt.ReadsMarkup, contentTxt.Alignment) = (true, Anchor.TopLeft);
 
         var buttons = dialog.Content.AddRow();
-        clearBtn = buttons.AddButton("Clear", Hue.Leave, 252);
-        clearBtn.Label!.Value = "Clear";
-        testBtn = buttons.AddButton("Test", Hue.Neutral, 252);
-        testBtn.Label!.Value = "Test";
+        clearBtn = buttons.AddButton("Clear", Hue.Leave, 252).Localized("debug_log_clear");
+        testBtn = buttons.AddButton("Test", Hue.Neutral, 252).Localized("debug_log_test");
     }
 }

@@ -24,17 +24,7 @@ public sealed class UIBossGMInfo : Component
         }
 
         showHint = !showHint;
-        foreach (var cell in fight.GetAllCells())
-        {
-            if (showHint)
-            {
-                cell.SetLetter();
-            }
-            else if (!cell.hasFind)
-            {
-                cell.letterTxt.Value = "";
-            }
-        }
+        UIGMInfo.ShowLetters(fight.GetAllCells(), showHint);
     }
 
     /// <summary>Kept for the strip's second button, which has no use in a boss fight.</summary>

@@ -65,6 +65,7 @@ public sealed partial class UIShop : BaseUI
         moreToggle.ValueChanged += isOn => Expand(isOn, byPlayer: true);
         closeBtn.Clicked += Close;
         UIEventListener.AddClickHandler(debugBtn, _ => CountDebugTap());
+        debugBtn.Active = GameSettings.Current.DeveloperMode;
 
         productInfos.AddRange(InDisplayOrder(PurchaserManager.ProductInfos.Where(IsForSale)));
         productInfos.ForEach(AddCell);

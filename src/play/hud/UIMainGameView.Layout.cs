@@ -23,6 +23,9 @@ public sealed partial class UIMainGameView
         cellHideTrans = wordAreaRectTrans.AddChild("HiddenCells").Stretched();
         cellHideTrans.Add(new UIDepthControl { startEnable = false });
         cellShowTrans = wordAreaRectTrans.AddChild("ShownCells").Stretched();
+
+        // In the gap between the grid and the wheel, under the word that a swipe spells.
+        gm = UIGMInfo.AddTo(Node).At(0, -99);
         panView = PanView.AddTo(Node).At(0, -406);
         itemEffectAnchor = Node.AddChild("PropRow").At(0, 60);
     }
@@ -109,7 +112,6 @@ public sealed partial class UIMainGameView
         happyTime.Label.Named("step");
         happyTimeObj = happyTime.Node.Named("HappyTime").At(0, 150).Scaled(0).Lifted(Depths.Effect);
         gameWinAwardPanel = GameWinAward.AddTo(Node);
-        gm = Node.AddChild("DeveloperStrip").Add<UIGMInfo>();
 
         maskingOperate = Node.AddInputBlocker();
     }

@@ -17,6 +17,7 @@ public sealed partial class UIGamePaused
         (maskImg, mainObj, m_CloseBtnObj) = (dialog.Dim, dialog.Body.At(0, -80), dialog.Close);
         dialog.AddOwl(OwlMood.Asleep);
         dialog.AddTitle(Hue.Magic).Localized("pause_title");
+        gmActivatorBtn = GMActivator.AddTo(dialog);
 
         var switches = dialog.Content.AddRow();
         m_MusicTriggerBtn = switches.AddIconSwitch("Music", "music");

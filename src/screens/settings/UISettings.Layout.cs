@@ -12,6 +12,7 @@ public sealed partial class UISettings
         (maskImg, mainObj, m_CloseBtnObj) = (dialog.Dim, dialog.Body.At(0, -40), dialog.Close);
         dialog.AddOwl();
         dialog.AddTitle(Hue.Neutral).Localized("settings_title");
+        gmActivatorBtn = GMActivator.AddTo(dialog);
         var content = dialog.Content;
         var switches = content.AddRow();
         m_MusicTriggerBtn = switches.AddIconSwitch("Music", "music");
@@ -31,8 +32,6 @@ public sealed partial class UISettings
         var about = content.AddColumn(Dialog.ContentWidth, 2).Named("About");
         m_UserIDText = AddFact(about, "UserId");
         m_VersionText = AddFact(about, "Version");
-        var activator = m_VersionText.Node.AddChild("GmActivator").Stretched();
-        gmActivatorBtn = activator.Add(new Button { Image = activator.Add(new Image { Color = Color.Clear }) });
     }
 
     private static KitButton AddWideButton(Node parent, string name, Hue hue, string icon, string key) =>

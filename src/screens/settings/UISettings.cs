@@ -36,8 +36,8 @@ public sealed partial class UISettings : PopupUI
         m_FeedbackBtnObj.Clicked += OnFeedbackClick;
         m_TermsOfUseBtn.Clicked += () => OpenPage(GameSettings.Current.TermsOfUseAddress, "settings_local_terms");
         m_PrivacyOfPolicyBtn.Clicked += () => OpenPage(GameSettings.Current.PrivacyPolicyAddress, "settings_local_privacy");
-        gmActivatorBtn.Clicked += OnGmActivatorClick;
-        gmActivatorBtn.SetActive(false);
+        gmActivatorBtn.Clicked += OnGmActivatorClicked;
+        gmActivatorBtn.SetActive(GameSettings.Current.DeveloperMode);
     }
 
     public override void Show()
@@ -208,7 +208,8 @@ public sealed partial class UISettings : PopupUI
         UIManager.Instance.ShowUI<UIGameCommonTips>(UIModuleEnum.UIGAME_COMMON_TIPS).SetAlertLanguageKey(localKey);
     }
 
-    private void OnGmActivatorClick()
+    /// <summary>The tenth tap opens the developers' panel, with all that it offers.</summary>
+    public void OnGmActivatorClicked()
     {
         if (++touchGMEntryCount < GmEntryTaps)
         {
@@ -217,6 +218,6 @@ public sealed partial class UISettings : PopupUI
 
         touchGMEntryCount = 0;
         UIManager.Instance.DestroyUI(UIModuleEnum.UISETTINGS);
-        UIManager.Instance.ShowUI(UIModuleEnum.UIGM);
+        UIManager.Instance.ShowUiWithAction<UIGM>(UIModuleEnum.UIGM, panel => panel.SetData(inGame: false));
     }
 }

@@ -110,7 +110,7 @@ public sealed class ShopTests
     [Fact]
     public void The_tenth_tap_on_the_hidden_button_opens_the_purchase_log()
     {
-        using var game = Game.Start(level: 5);
+        using var game = Game.Start(new VirtualHost(), new GameOptions(DeveloperMode: true), level: 5);
         OpenShop(game);
 
         for (var tap = 1; tap <= 9; tap++)
