@@ -1,0 +1,34 @@
+namespace Glyphvale;
+
+public sealed partial class UIGamePlayGuide
+{
+    /// <summary>Over the lifted wheel and its tiles, so that the finger shows the way across them.</summary>
+    private const int LineDepth = 200;
+
+    private const float FingerScale = 0.62f;
+    private const float LineWidth = 0.16f;
+
+    [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_PLAY_GUIDE)]
+    private void LayOut()
+    {
+        Node.AsScreen(guideDepthCounter.min);
+        var mask = GuideArt.AddMask(Node);
+        maskImg = mask;
+
+        var lineObject = Node.AddChild("GuideLine").Stretched().Lifted(LineDepth);
+        var line = lineObject.AddChild("Line").Stretched().Add(new Line
+        {
+            Width = LineWidth,
+            Color = Palette.Ivory.WithAlpha(0.8f),
+            Casing = (Palette.Ink.WithAlpha(0.35f), 1.35f),
+            Core = (Color.White, 0.35f),
+        });
+        drawLine = Node.Add(new GuideDrawLine
+        {
+            maskPanel = mask,
+            lineRenderer = line,
+            lineObject = lineObject,
+            finger = GuideArt.AddFinger(lineObject, FingerScale).Hidden(),
+        });
+    }
+}
