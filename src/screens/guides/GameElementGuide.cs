@@ -15,8 +15,8 @@ public sealed class GameElementGuide : Component
     /// <summary>Wide enough for the line that says what the badge is for.</summary>
     private const float WidthWithCaption = 300;
 
-    /// <summary>The emblems are drawn for the level's goal panel, where they stand this much larger.</summary>
-    private const float EmblemScale = 1.5f;
+    /// <summary>The emblem fills the badge and leaves its gold rim showing.</summary>
+    private const float EmblemScale = 1.1f;
 
     public Node? targetObject { get; set; }
 

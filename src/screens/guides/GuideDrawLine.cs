@@ -22,6 +22,9 @@ public sealed class GuideDrawLine : Component
     /// <summary>Holds the line, the rings and the finger.</summary>
     public Node lineObject { get; set; } = null!;
 
+    /// <summary>In <see cref="lineObject"/>, under the tiles of the wheel: the halos of the word's letters.</summary>
+    public Node ringLayer { get; set; } = null!;
+
     public bool isVisible { get; private set; } = true;
 
     public bool isComplete { get; private set; } = true;
@@ -124,9 +127,7 @@ public sealed class GuideDrawLine : Component
     {
         while (rings.Count < positions.Count)
         {
-            var ring = lineObject.AddImage(GuideArt.Sprite("guide_ring")).Named("Ring").Node;
-            ring.SiblingIndex = 0;
-            rings.Add(ring);
+            rings.Add(ringLayer.AddImage(GuideArt.Sprite("guide_ring")).Named("Ring").Node);
         }
 
         for (var i = 0; i < rings.Count; i++)

@@ -5,6 +5,9 @@ public sealed partial class UIGamePlayGuide
     /// <summary>Over the lifted wheel and its tiles, so that the finger shows the way across them.</summary>
     private const int LineDepth = 200;
 
+    /// <summary>Over the lifted wheel, and under its tiles.</summary>
+    private const int RingDepth = 150;
+
     private const float FingerScale = 0.62f;
     private const float LineWidth = 0.16f;
 
@@ -28,6 +31,7 @@ public sealed partial class UIGamePlayGuide
             maskPanel = mask,
             lineRenderer = line,
             lineObject = lineObject,
+            ringLayer = lineObject.AddChild("Rings").Stretched().Lifted(RingDepth),
             finger = GuideArt.AddFinger(lineObject, FingerScale).Hidden(),
         });
     }

@@ -95,6 +95,19 @@ public sealed class GuideJourneys
         Assert.False(game.Shows(UIModuleEnum.UIGAME_GUIDE_TIPS));
     }
 
+    [Fact]
+    public void A_new_player_meets_the_first_tutorials_on_the_way_to_the_sixth_level_and_those_that_do_not_repeat_once()
+    {
+        const int SecondSwipeGuide = 2;
+        using var game = Game.Start();
+        var bot = new JourneyBot(game, new JourneyPlan(new Random(1), lastLevel: 6));
+
+        bot.PlayUntil(6);
+
+        Assert.Equal([FirstWordGuide, SecondSwipeGuide, GoalGuide, StarChestGuide], bot.Tally.Guides.Keys.Order());
+        Assert.Equal((1, 1), (bot.Tally.Guides[GoalGuide], bot.Tally.Guides[StarChestGuide]));
+    }
+
     /// <summary>Waits for the bubble to have popped in.</summary>
     private static string TipText(Game game)
     {
