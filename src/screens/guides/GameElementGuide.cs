@@ -15,6 +15,8 @@ public sealed class GameElementGuide : Component
     /// <summary>Wide enough for the line that says what the badge is for.</summary>
     private const float WidthWithCaption = 300;
 
+    private const float CaptionGap = 24;
+
     /// <summary>The emblem fills the badge and leaves its gold rim showing.</summary>
     private const float EmblemScale = 1.1f;
 
@@ -66,10 +68,12 @@ public sealed class GameElementGuide : Component
         badge.Node.AddImage(GuideArt.Sprite("guide_help_mark")).Named("Help").At(BadgeSize * 0.36f, -BadgeSize * 0.36f);
         if (Node.Size.X >= WidthWithCaption)
         {
-            badge.Node.At((BadgeSize - Node.Size.X) / 2, 0);
-            var caption = Node.AddCaption("", 28).FittedTo(Node.Size.X - BadgeSize - 24).Localized("guide_kind_hint");
-            caption.Node.Pivoted(Anchor.Left).At(((BadgeSize - Node.Size.X) / 2) + (BadgeSize / 2) + 20, 0);
-            caption.Weight = FontWeight.Bold;
+            var badgeX = (BadgeSize - Node.Size.X) / 2;
+            var captionWidth = Node.Size.X - BadgeSize - CaptionGap;
+            badge.Node.At(badgeX, 0);
+            var caption = Node.AddProse("", captionWidth, 28).Localized("guide_kind_hint");
+            caption.Node.At(badgeX + (BadgeSize / 2) + CaptionGap + (captionWidth / 2), 0);
+            (caption.Weight, caption.Color) = (FontWeight.Bold, Palette.Letter);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class UIGamePlayGuide
     /// <summary>Over the lifted wheel and its tiles, so that the finger shows the way across them.</summary>
     private const int LineDepth = 200;
 
-    /// <summary>Over the lifted wheel, and under its tiles.</summary>
+    /// <summary>Over the lifted wheel, and under its tiles: the line and the halos of the word's letters.</summary>
     private const int RingDepth = 150;
 
     private const float FingerScale = 0.62f;
@@ -19,7 +19,8 @@ public sealed partial class UIGamePlayGuide
         maskImg = mask;
 
         var lineObject = Node.AddChild("GuideLine").Stretched().Lifted(LineDepth);
-        var line = lineObject.AddChild("Line").Stretched().Add(new Line
+        var under = lineObject.AddChild("Rings").Stretched().Lifted(RingDepth);
+        var line = under.AddChild("Line").Stretched().Add(new Line
         {
             Width = LineWidth,
             Color = Palette.Ivory.WithAlpha(0.8f),
@@ -31,7 +32,7 @@ public sealed partial class UIGamePlayGuide
             maskPanel = mask,
             lineRenderer = line,
             lineObject = lineObject,
-            ringLayer = lineObject.AddChild("Rings").Stretched().Lifted(RingDepth),
+            ringLayer = under,
             finger = GuideArt.AddFinger(lineObject, FingerScale).Hidden(),
         });
     }
