@@ -12,9 +12,10 @@ public sealed partial class UIGuideTips
     /// <summary>Where a bubble without an arrow stands: over the top bar, clear of the grid and the wheel.</summary>
     private const float FreePanelY = 592;
 
-    /// <summary>The bubble hugs its text.</summary>
+    /// <summary>The bubble hugs its text, and its arrow stays on its target.</summary>
     protected override void LateUpdate()
     {
+        FollowAnchor();
         var height = contentText.PreferredSize.Y + TextPadding;
         if (panel.Size.Y != height)
         {

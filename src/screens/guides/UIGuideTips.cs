@@ -30,6 +30,9 @@ public sealed partial class UIGuideTips : BaseUI
     private bool? isEnableTouch;
     private ArrowDirection? direction;
 
+    /// <summary>What the arrow points at, followed while it moves, as a screen sliding in does.</summary>
+    private TipEntry? anchor;
+
     public Action? Callback { get; private set; }
 
     public override void Init(string assetName)
@@ -48,9 +51,10 @@ public sealed partial class UIGuideTips : BaseUI
     {
         Callback = callback;
         EnableTouch(callback is not null);
-        if (tipEntry is { Target: var target, Direction: { } tipDirection } && target.IsAlive)
+        anchor = tipEntry is { Direction: not null } && tipEntry.Target.IsAlive ? tipEntry : null;
+        if (anchor is { Direction: { } tipDirection })
         {
-            arrow.Node.Position = target.Position + tipEntry.Offset;
+            arrow.Node.Position = anchor.Target.Position + anchor.Offset;
             SetPosition(tipDirection);
         }
         else
@@ -95,6 +99,21 @@ public sealed partial class UIGuideTips : BaseUI
         if (direction is { } current)
         {
             SetPosition(current);
+        }
+    }
+
+    private void FollowAnchor()
+    {
+        if (anchor is not { Target: var target } || !target.IsAlive || direction is null)
+        {
+            return;
+        }
+
+        var point = target.Position + anchor.Offset;
+        if (point != arrow.Node.Position)
+        {
+            arrow.Node.Position = point;
+            Layout();
         }
     }
 

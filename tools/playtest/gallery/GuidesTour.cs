@@ -26,11 +26,7 @@ internal sealed class GuidesTour(Gallery gallery, Game game)
         game.EnterLevel();
         Shoot("first-word", after: 1.3);
         game.Spell(game.GuidedWord()!);
-        game.WaitUntil(game.CanTapThroughTip);
-        Shoot("goal");
-        game.Tap("Continue");
-        game.WaitUntil(game.CanTapThroughTip);
-        Shoot("goal-moves");
+        ShootTips("goal", "goal-moves");
     }
 
     private void SecondLevel()
@@ -39,13 +35,21 @@ internal sealed class GuidesTour(Gallery gallery, Game game)
         Shoot("second-swipe", after: 2.2);
     }
 
-    private void StarChest()
+    private void StarChest() => ShootTips("star-chest", "star-chest-full");
+
+    /// <summary>A picture of each tip in turn, tapping on from one to the next.</summary>
+    private void ShootTips(params string[] names)
     {
-        game.WaitUntil(game.CanTapThroughTip);
-        Shoot("star-chest");
-        game.Tap("Continue");
-        game.WaitUntil(game.CanTapThroughTip);
-        Shoot("star-chest-full");
+        foreach (var (name, index) in names.Select((name, index) => (name, index)))
+        {
+            if (index > 0)
+            {
+                game.Tap("Continue");
+            }
+
+            game.WaitUntil(game.CanTapThroughTip);
+            Shoot(name);
+        }
     }
 
     private void KindEmblem()
