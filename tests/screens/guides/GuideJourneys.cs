@@ -96,16 +96,17 @@ public sealed class GuideJourneys
     }
 
     [Fact]
-    public void A_new_player_meets_the_first_tutorials_on_the_way_to_the_sixth_level_and_those_that_do_not_repeat_once()
+    public void A_new_player_meets_the_first_tutorials_on_the_way_to_the_seventh_level_and_those_that_do_not_repeat_once()
     {
         const int SecondSwipeGuide = 2;
+        const int LettersGoalGuide = 402;
         using var game = Game.Start();
-        var bot = new JourneyBot(game, new JourneyPlan(new Random(1), lastLevel: 6));
+        var bot = new JourneyBot(game, new JourneyPlan(new Random(1), lastLevel: 7));
 
-        bot.PlayUntil(6);
+        bot.PlayUntil(7);
 
-        Assert.Equal([FirstWordGuide, SecondSwipeGuide, GoalGuide, StarChestGuide], bot.Tally.Guides.Keys.Order());
-        Assert.Equal((1, 1), (bot.Tally.Guides[GoalGuide], bot.Tally.Guides[StarChestGuide]));
+        Assert.Equal([FirstWordGuide, SecondSwipeGuide, GoalGuide, StarChestGuide, LettersGoalGuide], bot.Tally.Guides.Keys.Order());
+        Assert.Equal((1, 1, 1), (bot.Tally.Guides[GoalGuide], bot.Tally.Guides[StarChestGuide], bot.Tally.Guides[LettersGoalGuide]));
     }
 
     /// <summary>Waits for the bubble to have popped in.</summary>
