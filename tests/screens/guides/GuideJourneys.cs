@@ -38,6 +38,27 @@ public sealed class GuideJourneys
     }
 
     [Fact]
+    public void When_wrong_words_leave_one_move_the_finger_comes_back_for_the_next_word_and_leads_to_the_win()
+    {
+        using var game = Game.Start();
+        game.EnterLevel();
+        game.PlayWords(game.GuidedWord()!);
+        while (game.Moves() > 1)
+        {
+            Assert.Null(game.GuidedWord());
+            game.PlayWords(game.WrongWord());
+        }
+
+        var last = Assert.Single(game.MissingWords());
+        Assert.Equal(last, game.GuidedWord());
+        game.PlayWords(game.WrongWord());
+        Assert.Equal((1, last), (game.Moves(), game.GuidedWord()));
+
+        game.Spell(last);
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_WIN));
+    }
+
+    [Fact]
     public void The_back_key_does_nothing_while_a_guide_is_up()
     {
         using var game = Game.Start();
