@@ -146,6 +146,7 @@ public sealed partial class UIGamePlayGuide : UIGuideBase
         }
 
         play.basePan.panLetterList.ForEach(tile => tile.SetLetterDepth(GuideDepth));
+
         // Over the dimming, the wheel takes the presses that begin a swipe, as the level's screen does below it.
         liftedWheel = play.mainGameView.panView;
         liftedWheel.Node.Depth = GuideDepth + LiftedWheelDepth;
