@@ -16,7 +16,8 @@ public sealed class Game : Player, IDisposable
     }
 
     /// <summary>
-    /// Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save.
+    /// Starts the game; it is on its loading screen when this returns. With no level, lives or changes it has no save, and
+    /// the player is new and meets the tutorials; with a save, the player has seen every one.
     /// </summary>
     /// <param name="level">The level that the player has reached, with the props of the earlier ones unlocked.</param>
     /// <param name="prepare">Changes <c>GameData.Current</c> further, before the save is written.</param>
@@ -127,6 +128,9 @@ public sealed class Game : Player, IDisposable
             {
                 prop.completeUnlock |= TableManager.TableItem.GetElement(prop.id)!.OpenLevel < level;
             }
+
+            // A player with a save has seen every tutorial; a test that wants one clears it.
+            TableManager.TableGuide.Datas().ForEach(guide => player.GuideLevel[guide.Id] = true);
         });
         author.Invoke(prepare);
         author.Invoke(static () => GameData.Current.Save());

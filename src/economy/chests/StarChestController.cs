@@ -8,7 +8,8 @@ public sealed partial class StarChestController : Component
     private const float CollectSeconds = 1;
 
     /// <summary>From the chest to the tutorial's arrow.</summary>
-    private static readonly Vector2 offset = new(-0.5f, -0.65f);
+    /// <summary>From the chest to the point of the tip's arrow, which points down at it from above.</summary>
+    private static readonly Vector2 offset = new(0, 0.8f);
 
     private ChestLook look = null!;
     private Node starTransform = null!;
@@ -64,7 +65,7 @@ public sealed partial class StarChestController : Component
         UIManager.Instance.ShowUI<UIGameGuide>(UIModuleEnum.UIGAME_GUIDE).SetData(
             guide,
             [Node],
-            _ => new TipEntry(Node, ArrowDirection.Up, offset),
+            _ => new TipEntry(Node, ArrowDirection.Down, offset),
             () => DataStatisticsManager.GetInstance().TrackGuide("首次点击星星宝箱"));
         return true;
     }

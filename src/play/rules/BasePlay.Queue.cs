@@ -6,6 +6,11 @@ public partial class BasePlay
 {
     private static readonly Vector2 GoalTipOffset = new(-0.1f, -0.98f);
 
+    private const string MovesDialName = "StarProgress";
+
+    /// <summary>Between the moves dial and the point of the arrow, in canvas units.</summary>
+    private const float MovesTipGap = 6;
+
     /// <summary>
     /// The effects that the current step waits for. Whoever starts one adds 1, and reports its end once through
     /// <see cref="EventManager.DelayWaitOverNotice"/>.
@@ -142,9 +147,20 @@ public partial class BasePlay
             UIManager.Instance.ShowUI<UIGameGuide>(UIModuleEnum.UIGAME_GUIDE).SetData(
                 guide,
                 [mainGameView.ModelTitle, mainGameView.GameDataObj],
-                _ => new TipEntry(mainGameView.ModelTitle, ArrowDirection.Up, GoalTipOffset),
+                GoalTip,
                 () => DataStatisticsManager.GetInstance().TrackGuide("点击关卡目标"));
         }
+    }
+
+    /// <summary>The goal's tip points at the goal, and the tip about moves at the moves.</summary>
+    private TipEntry GoalTip(int index)
+    {
+        if (index == 0 || mainGameView.GameDataObj.Find(MovesDialName) is not { } moves)
+        {
+            return new TipEntry(mainGameView.ModelTitle, ArrowDirection.Up, GoalTipOffset);
+        }
+
+        return new TipEntry(moves, ArrowDirection.Up, new Vector2(0, -(moves.Size.Y / 2) - MovesTipGap) / Canvas.UnitsPerWorldUnit);
     }
 
     private void TestGoal()

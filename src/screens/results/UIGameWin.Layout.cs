@@ -27,7 +27,6 @@ public sealed partial class UIGameWin
         nextBtn = buttons.AddButton("Next", Hue.Go, 376, 120).Localized("guilde_button_NEXT");
 
         rankContainer = Node.AddChild("Rank").At(Anchor.Bottom, 0, UIRankComponent.Margin + (UIRankComponent.Height / 2));
-        gameElementGuide = Node.AddChild("ElementGuide").Add<GameElementGuide>();
         AddScoreFlight(Node.AddChild("ScoreFlight").Stretched().Lifted(DataStripDepth + 1));
         detailPanel = GameWinDetailPanel.AddTo(Node);
         opaqueMaskObj = Node.AddChild("Mask").Stretched().Add(new Image { Alpha = 0, CatchesPointer = true }).Node;
@@ -49,6 +48,9 @@ public sealed partial class UIGameWin
         var number = block.AddHeadline("", 76).FittedTo(280).Named("FinalScore").At(0, -8);
         scoreDisplayer = number.Node.Add(new ScoreDisplayer { scoreNumTxt = number });
         warmingBtn = block.AddRoundButton("Details", "info", size: 76).At(184, -8);
+
+        // The level kind's emblem balances the details button, on the other side of the score.
+        gameElementGuide = block.AddChild("ElementGuide").Scaled(0.8f).At(-184, -8).Add<GameElementGuide>();
     }
 
     private void AddScoreFlight(Node layer)

@@ -89,7 +89,7 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => !IsWatchingVideo() && (AnswerStore() || ClaimChest() || CollectAward() || CloseOpenChest()
+    private bool TakeTurn() => !IsWatchingVideo() && (AnswerGuide() || AnswerStore() || ClaimChest() || CollectAward() || CloseOpenChest()
         || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank() || UseWheel() || BuyProp() || AnswerResult()
         || PlayTurn() || Start() || LeaveHome());
 

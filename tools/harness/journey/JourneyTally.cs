@@ -45,6 +45,9 @@ public sealed class JourneyTally
 
     public int PiggyBanksSeen { get; set; }
 
+    /// <summary>The tutorials met, by guide id, each counted once a showing.</summary>
+    public Dictionary<int, int> Guides { get; } = [];
+
     public int VideosWatched => Videos.Values.Sum();
 
     public int PurchasesMade => Purchases.Values.Sum();
@@ -60,6 +63,8 @@ public sealed class JourneyTally
     public void Add(Purchase purchase) => Purchases[purchase] = Count(purchase) + 1;
 
     public void Add(Spin spin) => Spins[spin] = Count(spin) + 1;
+
+    public void Add(int guide) => Guides[guide] = Guides.GetValueOrDefault(guide) + 1;
 
     public enum VideoOffer
     {

@@ -36,9 +36,9 @@ public static class LevelBot
 
         public void WaitUntilSwipeable() => game.WaitUntil(game.CanSwipe, "the wheel to take a swipe");
 
-        /// <summary>Waits out the last move, until the player may swipe again or the level has ended.</summary>
-        public void WaitForTurn() =>
-            game.WaitUntil(() => game.IsLevelOver() || (game.CanSwipe() && game.IsSettled()), "the next turn");
+        /// <summary>Waits out the last move, until the player may swipe again or the level has ended; it taps through tips.</summary>
+        public void WaitForTurn() => game.WaitUntil(
+            () => game.IsLevelOver() || (!game.TapThroughTip() && game.CanSwipe() && game.IsSettled()), "the next turn");
 
         /// <summary>Swipes a word as soon as the wheel takes it, and returns at the release.</summary>
         public void Spell(string word)
@@ -81,8 +81,11 @@ public static class LevelBot
         public void TapProp(PropsEnum prop) => game.TapAt(game.Read(() => LevelManager.basePlay!.mainGameView.Node
             .GetAllInChildren<UIGameInItem>().Single(widget => widget.ItemData.id == (int)prop).Node.ScreenRect.Center));
 
-        /// <summary>The answer that a careful player spells next; null when the wheel offers none.</summary>
-        public string? NextWord() => game.MissingWords().Find(word => game.RouteOf(word) is not null);
+        /// <summary>
+        /// The word that a tutorial's finger shows, or else the answer that a careful player spells next; null when the wheel
+        /// offers none.
+        /// </summary>
+        public string? NextWord() => game.GuidedWord() ?? game.MissingWords().Find(word => game.RouteOf(word) is not null);
 
         /// <summary>Spells answers until the level is won, and waits for the win screen to appear.</summary>
         public void WinLevel()

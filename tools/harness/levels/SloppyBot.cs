@@ -46,7 +46,7 @@ public sealed class SloppyBot(Game game, Random random)
         var slips = new Queue<Action>(Deck().OrderBy(_ => random.Next()));
         for (var turn = 0; turn < MostTurns; turn++)
         {
-            game.WaitUntil(() => ResultScreen() is not null || CanPlayOn, "a way to play on");
+            game.WaitUntil(() => ResultScreen() is not null || (!game.TapThroughTip() && CanPlayOn), "a way to play on");
             switch (ResultScreen())
             {
                 case UIModuleEnum.UIGAME_WIN:
@@ -88,7 +88,12 @@ public sealed class SloppyBot(Game game, Random random)
     /// <summary>Half of the time the next turn follows in the very next frame.</summary>
     private void TakeTurn(Queue<Action> slips)
     {
-        if (isSquanderingMoves)
+        if (game.GuidedWord() is { } guided)
+        {
+            // A tutorial refuses every other word, and the player tries one now and then before following its finger.
+            Swipe(OneIn(3) ? game.WrongWord() : guided);
+        }
+        else if (isSquanderingMoves)
         {
             SpellWrongWord();
         }

@@ -32,6 +32,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("shop", ShopTour.Take),
         ("videos", VideosTour.Take),
         ("gifts", GiftsTour.Take),
+        ("guides", GuidesTour.Take),
         ("gm", GmTour.Take),
         ("profiler", ProfilerTour.Take),
     ];
