@@ -46,7 +46,7 @@ public sealed class SloppyBot(Game game, Random random)
         var slips = new Queue<Action>(Deck().OrderBy(_ => random.Next()));
         for (var turn = 0; turn < MostTurns; turn++)
         {
-            game.WaitUntil(() => ResultScreen() is not null || CanPlayOn, "a way to play on");
+            game.WaitUntil(() => !game.TapThroughVideoGuide() && (ResultScreen() is not null || CanPlayOn), "a way to play on");
             switch (ResultScreen())
             {
                 case UIModuleEnum.UIGAME_WIN:
@@ -172,6 +172,7 @@ public sealed class SloppyBot(Game game, Random random)
 
         if (!game.Shows(UIModuleEnum.UIGAME_QUIT) || TapUnlessLevelEnds("Quit"))
         {
+            game.WaitToTap("Start");
             game.Tap("Start");
         }
     }
