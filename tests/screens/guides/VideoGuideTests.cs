@@ -7,6 +7,9 @@ public sealed class VideoGuideTests
     /// <summary>A level that no tutorial and no prop unlock interrupts.</summary>
     private const int QuietLevel = 8;
 
+    /// <summary>A flower level after the first, which has no tutorial of its own.</summary>
+    private const int FlowerLevel = 11;
+
     private const string Action = VideoGuideBot.ActionButton;
     private const string Left = "UIVideoGuide/Body/Left";
     private const string Right = "UIVideoGuide/Body/Right";
@@ -129,6 +132,28 @@ public sealed class VideoGuideTests
 
         game.WaitUntilSwipeable();
         Assert.True(game.Read(static () => DataManager.GetPropsCount((int)PropsEnum.ANY_HINT)) > 0);
+    }
+
+    [Fact]
+    public void A_tap_on_a_cell_with_an_item_or_on_the_boss_opens_its_help()
+    {
+        using (var game = Game.Start(level: FlowerLevel))
+        {
+            game.EnterLevel();
+            game.TapAt(game.Read(static () =>
+                LevelManager.basePlay!.GetAllCells().First(cell => cell.itemObjDict.Count > 0).Node.ScreenRect.Center));
+            game.WaitFor(Action);
+            Assert.Equal(game.Read(static () => LanguageManager.GetValue("video_kind_buff")), CaptionInView(game));
+        }
+
+        using (var fight = new BossFight().Start())
+        {
+            fight.Tap("BossPanel");
+            fight.WaitFor(Action);
+            Assert.Equal(fight.Read(static () => LanguageManager.GetValue("video_boss_dragon")), CaptionInView(fight));
+            fight.Tap(Action);
+            fight.WaitUntil(() => !fight.Shows(UIModuleEnum.VIDEOGUIDE) && fight.Shows(UIModuleEnum.UIBOSSGAMEVIEW));
+        }
     }
 
     /// <summary>The caption that the caption strip shows: the others wait beside it.</summary>
