@@ -3,16 +3,16 @@ namespace Glyphvale;
 public sealed partial class VideoGuide
 {
     /// <summary>The clips are portrait, three wide to four high.</summary>
-    private const float VideoWidth = 450;
-    private const float VideoHeight = 600;
-    private const float VideoY = 170;
+    private const float VideoWidth = 420;
+    private const float VideoHeight = 560;
+    private const float VideoY = 196;
     private const float FrameRim = 14;
     private const float PanelWidth = 620;
     private const float PanelHeight = 1060;
-    private const float CaptionWidth = 540;
-    private const float CaptionHeight = 140;
-    private const float CaptionY = -258;
-    private const float PagingY = -160;
+    private const float CaptionWidth = 520;
+    private const float CaptionHeight = 176;
+    private const float CaptionY = -250;
+    private const float PagingY = -132;
     private const float TurnSize = 84;
     private const float TurnX = 200;
     private const float DotSize = 26;
@@ -52,7 +52,7 @@ public sealed partial class VideoGuide
         discriptionMask = mainObj.AddChild("CaptionMask").Sized(CaptionWidth, CaptionHeight).At(0, CaptionY);
         discriptionMask.Add<Mask>();
         discriptionContainer = discriptionMask.AddChild("Captions");
-        descriptionText = discriptionContainer.AddProse("", CaptionWidth - 20, 34);
+        descriptionText = discriptionContainer.AddProse("", CaptionWidth - 20, 31);
         descriptionText.Node.Named("Caption").Active = false;
 
         closeBtn = mainObj.AddButton("Action", Hue.Go, 340).At(0, ActionY);

@@ -32,6 +32,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("shop", ShopTour.Take),
         ("videos", VideosTour.Take),
         ("gifts", GiftsTour.Take),
+        ("videoguide", VideoGuideTour.Take),
     ];
 
     private readonly List<string> pictures = [];
