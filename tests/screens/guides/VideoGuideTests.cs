@@ -15,7 +15,7 @@ public sealed class VideoGuideTests
     private const string Right = "UIVideoGuide/Body/Right";
 
     [Fact]
-    public void In_guide_mode_a_page_shows_its_buttons_after_three_seconds_at_first_and_at_once_when_the_player_comes_back()
+    public void In_guide_mode_a_page_shows_its_buttons_after_three_seconds_at_first_and_at_once_when_the_player_swipes_back()
     {
         using var game = AtHome();
         OpenThreePageGuide(game);
@@ -25,14 +25,15 @@ public sealed class VideoGuideTests
         game.Wait(0.3);
         Assert.Equal((true, false, "Next"), (game.Sees(Action), game.Sees(Left), game.TextOf(Action)));
 
-        game.Tap(Right);
+        var video = game.PointOf("UIVideoGuide/Body/VideoMask");
+        game.Swipe(video, video - new Vector2(120, 0));
         game.Wait(2.8);
         Assert.False(game.Sees(Action));
         game.WaitFor(Left);
 
-        game.Tap(Left);
+        game.Swipe(video, video + new Vector2(120, 0));
         game.Wait(0.1);
-        Assert.True(game.Sees(Action) && game.Sees(Right));
+        Assert.Equal((true, true, false), (game.Sees(Action), game.Sees(Right), game.Sees(Left)));
 
         game.Tap(Action);
         game.Wait(0.1);
