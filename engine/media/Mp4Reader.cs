@@ -17,6 +17,19 @@ public static class Mp4Reader
     /// <exception cref="InvalidDataException">The file is damaged, or holds no video track of JPEG pictures.</exception>
     public static VideoClip Read(byte[] file)
     {
+        try
+        {
+            return ReadMovie(file);
+        }
+        catch (Exception fault) when (fault is ArgumentException or IndexOutOfRangeException or OverflowException)
+        {
+            // A count or a size that the checks did not foresee points outside its box.
+            throw new InvalidDataException("the file is damaged", fault);
+        }
+    }
+
+    private static VideoClip ReadMovie(byte[] file)
+    {
         var top = Mp4Box.ReadAll(file, 0);
         var movie = top.Find(box => box.Type == "moov");
         Mp4Box.Require(movie.Type is not null, "the file has no 'moov'");
@@ -38,7 +51,7 @@ public static class Mp4Reader
         var timescale = Timescale(media.Child("mdhd"));
         var table = media.Child("minf").Child("stbl");
         var (width, height) = ReadSampleEntry(table.Child("stsd"));
-        var sizes = ReadSizes(table.Child("stsz"));
+        var sizes = ReadSizes(table.Child("stsz"), file.Length);
         var offsets = ReadOffsets(file.Length, sizes, ReadChunkOffsets(table), ReadChunkRuns(table.Child("stsc")));
         var durations = ReadDurations(table.Child("stts"), sizes.Length, timescale);
         Mp4Box.Require(sizes.Length > 0, "the video track has no pictures");
@@ -48,7 +61,7 @@ public static class Mp4Reader
 
     private static uint Timescale(Mp4Box header)
     {
-        var timescale = header.UInt32(header.Body.Span[0] == 1 ? 20 : 12);
+        var timescale = header.UInt32(header.UInt32(0) >> 24 == 1 ? 20 : 12);
         Mp4Box.Require(timescale > 0, "the track's time scale is 0");
         return timescale;
     }
@@ -57,7 +70,9 @@ public static class Mp4Reader
     private static (int Width, int Height) ReadSampleEntry(Mp4Box descriptions)
     {
         Mp4Box.Require(descriptions.UInt32(4) > 0, "the track describes no samples");
-        var entry = Mp4Box.ReadAll(descriptions.Body[8..], descriptions.Start + 8)[0];
+        var entries = Mp4Box.ReadAll(descriptions.Body[8..], descriptions.Start + 8);
+        Mp4Box.Require(entries.Count > 0 && entries[0].Body.Length >= VisualSampleEntryBytes, "the sample entry is cut short");
+        var entry = entries[0];
         var size = (entry.UInt16(VisualWidthOffset), entry.UInt16(VisualWidthOffset + 2));
         if (entry.Type == "mp4v")
         {
@@ -118,10 +133,11 @@ public static class Mp4Reader
         return tag;
     }
 
-    private static int[] ReadSizes(Mp4Box sizes)
+    private static int[] ReadSizes(Mp4Box sizes, long fileLength)
     {
         var (common, count) = (sizes.UInt32(4), sizes.UInt32(8));
         Mp4Box.Require(common > 0 || 12 + (4L * count) <= sizes.Body.Length, "the sample sizes are cut short");
+        Mp4Box.Require((long)common * count <= fileLength, "the samples are larger than the file");
         return [.. Enumerable.Range(0, (int)count).Select(i => (int)(common > 0 ? common : sizes.UInt32(12 + (4 * i))))];
     }
 

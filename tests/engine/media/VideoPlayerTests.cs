@@ -75,6 +75,31 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Contains(host.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("clip.mp4", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_clip_cut_anywhere_or_with_any_byte_of_its_index_spoilt_reads_or_fails_only_as_damage()
+    {
+        var clip = Recorded();
+        var pictures = Find(clip, "mdat") + 4;
+        var damaged = Enumerable.Range(0, clip.Length).Select(length => clip[..length])
+            .Concat(Enumerable.Range(0, pictures).SelectMany(at => new byte[] { 0x00, 0x7F, 0xFF }.Select(value =>
+            {
+                var copy = (byte[])clip.Clone();
+                copy[at] = value;
+                return copy;
+            })));
+
+        foreach (var file in damaged)
+        {
+            try
+            {
+                Mp4Reader.Read(file);
+            }
+            catch (InvalidDataException)
+            {
+            }
+        }
+    }
+
     public void Dispose() => host.Dispose();
 
     private static byte[] Recorded()
