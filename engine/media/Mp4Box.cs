@@ -7,7 +7,7 @@ namespace Glyphvale.Engine;
 /// One box of an MP4 file: a four-letter type and the bytes of its body, which may hold further boxes. Reading past the end
 /// of the body is a damaged file.
 /// </summary>
-internal readonly struct Mp4Box(string type, ReadOnlyMemory<byte> body, long start)
+internal readonly struct Mp4Box(string type, ReadOnlyMemory<byte> body)
 {
     private const int HeaderBytes = 8;
     private const int LargeSizeBytes = 8;
@@ -16,11 +16,8 @@ internal readonly struct Mp4Box(string type, ReadOnlyMemory<byte> body, long sta
 
     public ReadOnlyMemory<byte> Body => body;
 
-    /// <summary>Where the body begins in the file.</summary>
-    public long Start => start;
-
     /// <summary>The boxes that follow each other in a stretch of bytes; a box that claims more bytes than there are is damage.</summary>
-    public static List<Mp4Box> ReadAll(ReadOnlyMemory<byte> bytes, long start)
+    public static List<Mp4Box> ReadAll(ReadOnlyMemory<byte> bytes)
     {
         var boxes = new List<Mp4Box>();
         var at = 0L;
@@ -43,7 +40,7 @@ internal readonly struct Mp4Box(string type, ReadOnlyMemory<byte> body, long sta
             }
 
             Require(size >= header && size <= span.Length, $"the box '{type}' runs past its parent");
-            boxes.Add(new Mp4Box(type, bytes.Slice((int)at + header, (int)size - header), start + at + header));
+            boxes.Add(new Mp4Box(type, bytes.Slice((int)at + header, (int)size - header)));
             at += size;
         }
 
@@ -58,11 +55,11 @@ internal readonly struct Mp4Box(string type, ReadOnlyMemory<byte> body, long sta
         }
     }
 
-    public List<Mp4Box> Children(int skip = 0) => ReadAll(body[skip..], start + skip);
+    public List<Mp4Box> Children() => ReadAll(body);
 
     /// <summary>The first child of a type; a missing one is damage.</summary>
-    public Mp4Box Child(string childType, int skip = 0) =>
-        Children(skip).Find(box => box.Type == childType) is { Type: not null } found
+    public Mp4Box Child(string childType) =>
+        Children().Find(box => box.Type == childType) is { Type: not null } found
             ? found
             : throw new InvalidDataException($"the box '{type}' has no '{childType}'");
 

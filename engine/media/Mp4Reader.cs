@@ -30,7 +30,7 @@ public static class Mp4Reader
 
     private static VideoClip ReadMovie(byte[] file)
     {
-        var top = Mp4Box.ReadAll(file, 0);
+        var top = Mp4Box.ReadAll(file);
         var movie = top.Find(box => box.Type == "moov");
         Mp4Box.Require(movie.Type is not null, "the file has no 'moov'");
         Mp4Box.Require(top.Exists(box => box.Type == "ftyp"), "the file has no 'ftyp'");
@@ -70,13 +70,13 @@ public static class Mp4Reader
     private static (int Width, int Height) ReadSampleEntry(Mp4Box descriptions)
     {
         Mp4Box.Require(descriptions.UInt32(4) > 0, "the track describes no samples");
-        var entries = Mp4Box.ReadAll(descriptions.Body[8..], descriptions.Start + 8);
+        var entries = Mp4Box.ReadAll(descriptions.Body[8..]);
         Mp4Box.Require(entries.Count > 0 && entries[0].Body.Length >= VisualSampleEntryBytes, "the sample entry is cut short");
         var entry = entries[0];
         var size = (entry.UInt16(VisualWidthOffset), entry.UInt16(VisualWidthOffset + 2));
         if (entry.Type == "mp4v")
         {
-            var esds = Mp4Box.ReadAll(entry.Body[VisualSampleEntryBytes..], 0).Find(box => box.Type == "esds");
+            var esds = Mp4Box.ReadAll(entry.Body[VisualSampleEntryBytes..]).Find(box => box.Type == "esds");
             Mp4Box.Require(esds.Type is not null && ObjectType(esds.Body.Span[4..]) == JpegObjectType, "the 'mp4v' track is no JPEG");
         }
         else
