@@ -13,8 +13,8 @@ public sealed partial class VideoGuide
     private const float CaptionHeight = 176;
     private const float CaptionY = -250;
     private const float PagingY = -132;
-    private const float TurnSize = 84;
-    private const float TurnX = 200;
+    private const float TurnSize = 72;
+    private const float TurnX = 190;
     private const float DotSize = 26;
     private const float ActionY = -420;
 
