@@ -150,7 +150,7 @@ public sealed class LevelFlowJourneys
     [Theory]
     [InlineData("play_object_tips")]
     [InlineData("play_object_loupe")]
-    public void A_new_prop_flies_to_its_own_button_and_the_level_goes_on_without_a_guide(string icon)
+    public void A_new_prop_flies_to_its_own_button_and_the_level_goes_on_after_its_video_guide(string icon)
     {
         using var game = Game.Start(level: 3);
         game.WaitFor("Play");
@@ -161,6 +161,7 @@ public sealed class LevelFlowJourneys
         game.Wait(0.1);
         var prop = game.Find(icon == "play_object_tips" ? "PropUnlock" : "UIPropsUnlock/Icon");
 
+        game.FinishVideoGuide();
         game.WaitUntilSwipeable();
 
         var button = game.Read(() => LevelManager.basePlay!.mainGameView.randomHintCellProps.Node.Position);

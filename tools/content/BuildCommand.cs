@@ -27,7 +27,8 @@ internal static class BuildCommand
                 () => SoundCompiler.Compile(package),
                 () => DictionaryCompiler.Compile(package),
                 () => ArtCompiler.Compile(package),
-                () => ConfigCompiler.Compile(package));
+                () => ConfigCompiler.Compile(package),
+                () => VideoCompiler.Compile(package));
         }
         catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(fault => fault is ContentException))
         {

@@ -78,5 +78,5 @@ public sealed class GameElementGuide : Component
     }
 
     protected override void Start() =>
-        UIEventListener.AddClickHandler(targetObject ?? Node, _ => HelpGuideManager.ShowBasePlayHelp(Level, null!));
+        UIEventListener.AddClickHandler(targetObject ?? Node, _ => HelpGuideManager.ShowBasePlayHelp(Level, null));
 }

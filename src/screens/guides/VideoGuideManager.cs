@@ -1,9 +1,9 @@
 namespace Glyphvale;
 
-/// <summary>The videos that explain level kinds. There are none yet, so a request shows nothing.</summary>
+/// <summary>Help asked for from inside a level.</summary>
 public static class VideoGuideManager
 {
-    public static void CheckGuideWithItemEffect(ItemEffecType type)
-    {
-    }
+    /// <summary>A tap on a cell that carries an item: the help of the level being played, whatever the item.</summary>
+    public static void CheckGuideWithItemEffect(ItemEffecType itemEffectType) =>
+        HelpGuideManager.ShowBasePlayHelp(LevelManager.enterLevel, viewName: null);
 }

@@ -89,9 +89,9 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => !IsWatchingVideo() && (AnswerGuide() || AnswerStore() || ClaimChest() || CollectAward() || CloseOpenChest()
-        || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank() || UseWheel() || BuyProp() || AnswerResult()
-        || PlayTurn() || Start() || LeaveHome());
+    private bool TakeTurn() => !IsWatchingVideo() && (AnswerVideoGuide() || AnswerGuide() || AnswerStore() || ClaimChest()
+        || CollectAward() || CloseOpenChest() || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank() || UseWheel()
+        || BuyProp() || AnswerResult() || PlayTurn() || Start() || LeaveHome());
 
     private void MovedOn()
     {

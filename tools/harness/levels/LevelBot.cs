@@ -25,6 +25,7 @@ public static class LevelBot
                 game.Tap("Play");
                 game.WaitFor("Start");
                 game.Choose(props);
+                game.WaitToTap("Start");
                 game.Tap("Start");
                 game.WaitUntil(() => game.Shows(UIModuleEnum.UIMAINGAMEVIEW));
             }
@@ -36,9 +37,14 @@ public static class LevelBot
 
         public void WaitUntilSwipeable() => game.WaitUntil(game.CanSwipe, "the wheel to take a swipe");
 
-        /// <summary>Waits out the last move, until the player may swipe again or the level has ended; it taps through tips.</summary>
+        /// <summary>
+        /// Waits out the last move, and the video guide of a prop that it unlocked, until the player may swipe again or the
+        /// level has ended; it taps through tips.
+        /// </summary>
         public void WaitForTurn() => game.WaitUntil(
-            () => game.IsLevelOver() || (!game.TapThroughTip() && game.CanSwipe() && game.IsSettled()), "the next turn");
+            () => !game.TapThroughVideoGuide()
+                && (game.IsLevelOver() || (!game.TapThroughTip() && game.CanSwipe() && game.IsSettled())),
+            "the next turn");
 
         /// <summary>Swipes a word as soon as the wheel takes it, and returns at the release.</summary>
         public void Spell(string word)

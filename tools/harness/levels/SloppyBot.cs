@@ -46,7 +46,9 @@ public sealed class SloppyBot(Game game, Random random)
         var slips = new Queue<Action>(Deck().OrderBy(_ => random.Next()));
         for (var turn = 0; turn < MostTurns; turn++)
         {
-            game.WaitUntil(() => ResultScreen() is not null || (!game.TapThroughTip() && CanPlayOn), "a way to play on");
+            game.WaitUntil(
+                () => !game.TapThroughVideoGuide() && (ResultScreen() is not null || (!game.TapThroughTip() && CanPlayOn)),
+                "a way to play on");
             switch (ResultScreen())
             {
                 case UIModuleEnum.UIGAME_WIN:
@@ -177,6 +179,7 @@ public sealed class SloppyBot(Game game, Random random)
 
         if (!game.Shows(UIModuleEnum.UIGAME_QUIT) || TapUnlessLevelEnds("Quit"))
         {
+            game.WaitToTap("Start");
             game.Tap("Start");
         }
     }

@@ -33,6 +33,7 @@ internal sealed class Gallery(string folder, ParseResult line)
         ("videos", VideosTour.Take),
         ("gifts", GiftsTour.Take),
         ("guides", GuidesTour.Take),
+        ("videoguide", VideoGuideTour.Take),
         ("gm", GmTour.Take),
         ("profiler", ProfilerTour.Take),
     ];
