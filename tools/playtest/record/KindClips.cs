@@ -1,0 +1,72 @@
+using static Glyphvale.Playtest.LevelViews;
+
+namespace Glyphvale.Playtest;
+
+/// <summary>The special kinds of level, each on its first level: the word that sets off what the kind does, and what it does.</summary>
+internal static class KindClips
+{
+    public static IEnumerable<KeyValuePair<string, ClipScene>> Scenes { get; } =
+    [
+        new("kind_buff", Kind(GamePlayType.BUFF, FlowerWord, onGrid: 0.7, onWheel: 1.0)),
+        new("kind_frozen", Kind(GamePlayType.FROZEN, SunWord, onGrid: 0.9, onWheel: 0.8)),
+        new("kind_scissor", Kind(GamePlayType.SCISSOR, LastMarkedWord, onGrid: 1.2, onWheel: 1.1)),
+        new("kind_step_refresh", Kind(GamePlayType.STEPREFRESH, static game => game.NextWord()!, onGrid: 0.6, onWheel: 0.8)),
+        new("kind_disturb", Kind(GamePlayType.DISTURB, LastMarkedWord, onGrid: 0.8, onWheel: 1.0)),
+        new("kind_adsorb", Kind(GamePlayType.ADSORB, MagnetWord, onGrid: 0.8, onWheel: 1.0)),
+        new("kind_pattern", Kind(GamePlayType.PATTERN, PathWord, onGrid: 1.4, onWheel: 0)),
+    ];
+
+    /// <param name="word">Plays what comes before, unfilmed, and names the word to film.</param>
+    /// <param name="onGrid">How long the camera stays on the grid after the word, where the kind's item rises.</param>
+    /// <param name="onWheel">How long it then stays on the wheel, where most items go.</param>
+    private static ClipScene Kind(GamePlayType kind, Func<Game, string> word, double onGrid, double onWheel) => new(
+        seed => Game.Start(LevelTable.OfKind(kind)[0], seed: seed),
+        game =>
+        {
+            game.EnterLevel();
+            var answer = word(game);
+            game.WaitForTurn();
+            var route = game.RouteOf(answer) ?? throw new PlaytestException($"The wheel cannot spell \"{answer}\".");
+            var (grid, wheel) = (game.GridView(), game.WheelView());
+            using var camera = new ClipCamera(game, wheel, RestBeside(route[0]));
+            camera.Wait(0.2);
+            camera.Swipe(route);
+            camera.PanTo(grid);
+            camera.Wait(onGrid);
+            if (onWheel > 0)
+            {
+                camera.PanTo(wheel);
+                camera.Wait(onWheel);
+            }
+
+            return camera.Finish();
+        });
+
+    private static string FlowerWord(Game game) => game.Read(static () => LevelManager.basePlay!.GetAllCells()
+        .First(cell => cell.GetItemEffObj(ItemEffecType.FLOWER) is not null).attachedWords[0].answer);
+
+    private static string SunWord(Game game) => game.Read(static () => ((FrozenLetterPlay)LevelManager.basePlay!).GetGuideWord()!.answer);
+
+    private static string MagnetWord(Game game) => game.Read(static () => ((AdsorbMergePlay)LevelManager.basePlay!).GetGuideWord()!.answer);
+
+    /// <summary>Spells the answers that carry marks, all but the last, whose word sets the kind off.</summary>
+    private static string LastMarkedWord(Game game)
+    {
+        var words = game.Read(static () => (LevelManager.basePlay switch
+        {
+            DisturbLetterPlay lightning => lightning.itemCellPosDatas,
+            ScissorConnectPlay scissors => scissors.itemCellPosDatas,
+            _ => [],
+        }).Select(place => place.word).ToList());
+        game.PlayWords(words[..^1]);
+        return words[^1];
+    }
+
+    /// <summary>The answer that uncovers most of the marked path.</summary>
+    private static string PathWord(Game game) => game.Read(static () =>
+    {
+        var play = (PatternPlay)LevelManager.basePlay!;
+        return play.GetWordList().Where(word => !word.hasFind)
+            .MaxBy(word => word.cellList.Count(cell => play.MapPath.Contains(cell.GetPos())))!.answer;
+    });
+}
