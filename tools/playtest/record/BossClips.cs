@@ -17,11 +17,11 @@ internal static class BossClips
     public static IEnumerable<KeyValuePair<string, ClipScene>> Scenes { get; } =
     [
         new("boss_dragon", Boss(101, strikeSeconds: 2.0)),
-        new("boss_goblin", Boss(102, strikeSeconds: 2.9)),
+        new("boss_goblin", Boss(102, strikeSeconds: 2.6)),
         new("boss_genie", Boss(103, strikeSeconds: 2.1)),
-        new("boss_witch", Boss(104, strikeSeconds: 0.8, onWheel: 1.0)),
+        new("boss_witch", Boss(104, strikeSeconds: 0.8, onWheel: 0.8)),
         new("boss_pirate", Boss(105, strikeSeconds: 1.8)),
-        new("boss_mummy", Boss(106, strikeSeconds: 0.9, onWheel: 1.2)),
+        new("boss_mummy", Boss(106, strikeSeconds: 0.8, onWheel: 0.9)),
         new("boss_vampire", Boss(107, strikeSeconds: 2.0)),
     ];
 

@@ -24,9 +24,9 @@ internal sealed class ClipCamera : IDisposable
     private const int BestQuality = 50;
     private const int LeastQuality = 25;
     private const int QualityStep = 5;
-    private const float SecondsPerLetter = 0.28f;
+    private const float SecondsPerLetter = 0.24f;
     private const float GlideUnitsPerSecond = 900;
-    private const double HoldSeconds = 0.18;
+    private const double HoldSeconds = 0.15;
     private const double PanSeconds = 0.45;
 
     /// <summary>Room around what is filmed, in screen units.</summary>
@@ -55,7 +55,7 @@ internal sealed class ClipCamera : IDisposable
     public ClipCamera(Game game, Rect view, Vector2 rest)
     {
         var framed = Framed(view);
-        rest = Vector2.Clamp(rest, framed.Min + new Vector2(Margin * 2, HandInView), framed.Max - new Vector2(Margin * 2));
+        rest = InView(rest, framed);
         (this.game, this.rest, fingertip) = (game, rest, rest);
         crop = firstCrop = ToPicture(framed);
         game.Stage.MakeCurrent();
@@ -134,11 +134,12 @@ internal sealed class ClipCamera : IDisposable
         isFilming = true;
     }
 
-    /// <summary>Cuts to another view, with the finger at once in another place.</summary>
+    /// <summary>Cuts to another view, with the finger at once in another place, moved into the view.</summary>
     public void Cut(Rect view, Vector2 point)
     {
-        crop = ToPicture(Framed(view));
-        fingertip = point;
+        var framed = Framed(view);
+        crop = ToPicture(framed);
+        fingertip = point = InView(point, framed);
         game.Stage.Input.Move(point);
     }
 
@@ -195,6 +196,10 @@ internal sealed class ClipCamera : IDisposable
     }
 
     private static float Eased(float t) => t * t * (3 - (2 * t));
+
+    /// <summary>The point, moved where the fingertip and most of the hand below it are in the view.</summary>
+    private static Vector2 InView(Vector2 point, Rect view) =>
+        Vector2.Clamp(point, view.Min + new Vector2(Margin * 2, HandInView), view.Max - new Vector2(Margin * 2));
 
     /// <summary>Screen units have y up; the picture's pixels have it down.</summary>
     private static SKRect ToPicture(Rect view) =>

@@ -19,7 +19,7 @@ internal static class GoalClips
         new("goal_words", Goal(GameWinMode.TOTAL_WORD, Beginner, "GoalTitle", AnyWord)),
         new("goal_letters", Goal(GameWinMode.PART_WORD, Beginner, "GoalTitle", AnyWord)),
         new("goal_boss", Goal(GameWinMode.BEAT_BOSS, Veteran, "BossPanel", AnyWord)),
-        new("goal_fragments", Goal(GameWinMode.FRAGMENT, Beginner, "GoalTitle", WordThatCompletesAPicture, showSeconds: 2.2)),
+        new("goal_fragments", Goal(GameWinMode.FRAGMENT, Beginner, "GoalTitle", WordThatCompletesAPicture, showSeconds: 1.9)),
     ];
 
     /// <param name="panel">The goal's part of the bar.</param>

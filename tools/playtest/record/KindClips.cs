@@ -9,17 +9,18 @@ internal static class KindClips
     [
         new("kind_buff", Kind(GamePlayType.BUFF, FlowerWord, onGrid: 0.7, onWheel: 1.0)),
         new("kind_frozen", Kind(GamePlayType.FROZEN, SunWord, onGrid: 0.9, onWheel: 0.8)),
-        new("kind_scissor", Kind(GamePlayType.SCISSOR, LastMarkedWord, onGrid: 1.2, onWheel: 1.1)),
+        new("kind_scissor", Kind(GamePlayType.SCISSOR, LastMarkedWord, onGrid: 1.1, onWheel: 0.8)),
         new("kind_step_refresh", Kind(GamePlayType.STEPREFRESH, static game => game.NextWord()!, onGrid: 0.6, onWheel: 0.8)),
-        new("kind_disturb", Kind(GamePlayType.DISTURB, LastMarkedWord, onGrid: 0.8, onWheel: 1.0)),
-        new("kind_adsorb", Kind(GamePlayType.ADSORB, MagnetWord, onGrid: 0.8, onWheel: 1.0)),
-        new("kind_pattern", Kind(GamePlayType.PATTERN, PathWord, onGrid: 1.4, onWheel: 0)),
+        new("kind_disturb", Kind(GamePlayType.DISTURB, LastMarkedWord, onGrid: 0.8, onWheel: 0.8)),
+        new("kind_adsorb", Kind(GamePlayType.ADSORB, MagnetWord, onGrid: 0.7, onWheel: 0.8)),
+        new("kind_pattern", Kind(GamePlayType.PATTERN, PathWord, onGrid: 1.8, onWheel: 0, withBoss: true)),
     ];
 
     /// <param name="word">Plays what comes before, unfilmed, and names the word to film.</param>
     /// <param name="onGrid">How long the camera stays on the grid after the word, where the kind's item rises.</param>
     /// <param name="onWheel">How long it then stays on the wheel, where most items go.</param>
-    private static ClipScene Kind(GamePlayType kind, Func<Game, string> word, double onGrid, double onWheel) => new(
+    /// <param name="withBoss">Whether the grid is filmed with the boss of the bar, whom the kind hurts.</param>
+    private static ClipScene Kind(GamePlayType kind, Func<Game, string> word, double onGrid, double onWheel, bool withBoss = false) => new(
         seed => Game.Start(LevelTable.OfKind(kind)[0], seed: seed),
         game =>
         {
@@ -31,7 +32,7 @@ internal static class KindClips
             using var camera = new ClipCamera(game, wheel, RestBeside(route[0]));
             camera.Wait(0.2);
             camera.Swipe(route);
-            camera.PanTo(grid);
+            camera.PanTo(withBoss ? Around(grid, game.ViewOf("BossPanel")) : grid);
             camera.Wait(onGrid);
             if (onWheel > 0)
             {

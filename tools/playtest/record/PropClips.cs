@@ -14,7 +14,7 @@ internal static class PropClips
     private const double EffectSeconds = 1.7;
 
     /// <summary>From the level's screen to the start-of-level props' work.</summary>
-    private const double IntroSeconds = 1.2;
+    private const double IntroSeconds = 1.5;
 
     public static IEnumerable<KeyValuePair<string, ClipScene>> Scenes { get; } =
     [
@@ -23,7 +23,7 @@ internal static class PropClips
         new("prop_cell_hint", OnTheBar(PropsEnum.POINT_HINT, withWheel: false, pickCell: true)),
         new("prop_new_layout", OnTheBar(PropsEnum.RE_LAYOUT, withWheel: false)),
         new("prop_super_hint", AtTheStart(PropsEnum.SUPER_HINT, effectSeconds: 1.8)),
-        new("prop_magnifier", AtTheStart(PropsEnum.MAGNIFIER, effectSeconds: 2)),
+        new("prop_magnifier", AtTheStart(PropsEnum.MAGNIFIER, effectSeconds: 2.1, onWheel: true)),
         new("prop_extra_moves", AtTheStart(PropsEnum.ADD_STEP, effectSeconds: 1.6, showMoves: true)),
         new("prop_hammer", AtTheStart(PropsEnum.MAGIC_HAMMER, effectSeconds: 2.2)),
     ];
@@ -52,7 +52,9 @@ internal static class PropClips
         });
 
     /// <summary>The finger picks the prop on the start screen and starts; the film cuts to the level as the prop goes to work.</summary>
-    private static ClipScene AtTheStart(PropsEnum prop, double effectSeconds, bool showMoves = false) => new(Start, game =>
+    /// <param name="showMoves">Whether the moves are filmed with the grid, for a prop that adds to them.</param>
+    /// <param name="onWheel">Whether the prop goes to work on the wheel instead of the grid.</param>
+    private static ClipScene AtTheStart(PropsEnum prop, double effectSeconds, bool showMoves = false, bool onWheel = false) => new(Start, game =>
     {
         game.WaitUntil(() => game.Shows(UIModuleEnum.UIMAINUI));
         game.Tap("Play");
@@ -67,8 +69,8 @@ internal static class PropClips
         camera.Wait(0.2);
         camera.Skip(() => game.Shows(UIModuleEnum.UIMAINGAMEVIEW) && game.Sees("WordArea"));
         camera.Skip(IntroSeconds);
-        var grid = game.GridView();
-        camera.Cut(showMoves ? Around(grid, game.ViewOf("ScoreAndMoves")) : grid, new Vector2(grid.Max.X, grid.Min.Y));
+        var place = onWheel ? game.WheelView() : game.GridView();
+        camera.Cut(showMoves ? Around(place, game.ViewOf("ScoreAndMoves")) : place, new Vector2(place.Max.X, place.Min.Y));
         camera.Wait(effectSeconds);
         return camera.Finish(returnToStart: false);
     });
