@@ -35,6 +35,7 @@ internal static class BossClips
             game.WaitUntil(game.CanSwipeInFight);
             game.Swipe(game.FightRoute(game.NextFightWord()!)!);
             game.WaitUntil(game.CanSwipeInFight);
+            game.Wait(ClipCamera.SettleSeconds);
 
             var route = game.FightRoute(game.FightWrongWord())!;
             var (grid, wheel) = (game.FightGridView(), game.FightWheelView());

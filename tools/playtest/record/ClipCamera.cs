@@ -16,15 +16,19 @@ internal sealed class ClipCamera : IDisposable
     public const double ShortestSeconds = 3;
     public const double LongestSeconds = 5;
 
+    /// <summary>How long a scene lets what moves after a word come to rest before filming, so that the clip ends as it began.</summary>
+    public const double SettleSeconds = 1;
+
     /// <summary>One clip's share of the budget of all the clips together.</summary>
-    public const long LargestBytes = 440_000;
+    public const long LargestBytes = 380_000;
 
     private const int GameFramesPerPicture = 6;
     private const int FadeFrames = 4;
+    private const int FadeFramesAfterCut = 8;
     private const int BestQuality = 50;
-    private const int LeastQuality = 25;
+    private const int LeastQuality = 20;
     private const int QualityStep = 5;
-    private const float SecondsPerLetter = 0.24f;
+    private const float SecondsPerLetter = 0.22f;
     private const float GlideUnitsPerSecond = 900;
     private const double HoldSeconds = 0.15;
     private const double PanSeconds = 0.45;
@@ -152,19 +156,23 @@ internal sealed class ClipCamera : IDisposable
         var view = returnToStart ? firstCrop : crop;
         var point = returnToStart ? rest : fingertip;
         Glide(point, view, Math.Max(PanSeconds, Vector2.Distance(fingertip, point) / GlideUnitsPerSecond));
-        while (pictures.Count - FadeFrames < ShortestSeconds * FramesPerSecond)
+
+        // The clip ends at rest, and the pictures after its end fade into its first ones; after a cut, the two differ more
+        // and fade for longer.
+        var fade = returnToStart ? FadeFrames : FadeFramesAfterCut;
+        for (var atRest = pictures.Count; pictures.Count <= atRest + fade || pictures.Count - fade < ShortestSeconds * FramesPerSecond;)
         {
             Step();
         }
 
-        var length = pictures.Count - FadeFrames;
+        var length = pictures.Count - fade;
         if (length > LongestSeconds * FramesPerSecond)
         {
             throw new PlaytestException($"The scene takes {length / (double)FramesPerSecond:0.0} s; a clip lasts {LongestSeconds} s at most.");
         }
 
         var looped = Enumerable.Range(0, length)
-            .Select(i => i < FadeFrames ? Blend(pictures[length + i], pictures[i], (i + 1f) / (FadeFrames + 1)) : pictures[i])
+            .Select(i => i < fade ? Blend(pictures[length + i], pictures[i], (i + 1f) / (fade + 1)) : pictures[i])
             .ToList();
         try
         {
@@ -172,7 +180,7 @@ internal sealed class ClipCamera : IDisposable
         }
         finally
         {
-            looped.Take(FadeFrames).ToList().ForEach(picture => picture.Dispose());
+            looped.Take(fade).ToList().ForEach(picture => picture.Dispose());
         }
     }
 

@@ -27,6 +27,7 @@ internal static class KindClips
             game.EnterLevel();
             var answer = word(game);
             game.WaitForTurn();
+            game.Wait(ClipCamera.SettleSeconds);
             var route = game.RouteOf(answer) ?? throw new PlaytestException($"The wheel cannot spell \"{answer}\".");
             var (grid, wheel) = (game.GridView(), game.WheelView());
             using var camera = new ClipCamera(game, wheel, RestBeside(route[0]));

@@ -22,7 +22,7 @@ internal static class PropClips
         new("prop_shuffle", OnTheBar(PropsEnum.RE_LETTERS, withWheel: true, effectSeconds: 1.2)),
         new("prop_cell_hint", OnTheBar(PropsEnum.POINT_HINT, withWheel: false, pickCell: true)),
         new("prop_new_layout", OnTheBar(PropsEnum.RE_LAYOUT, withWheel: false)),
-        new("prop_super_hint", AtTheStart(PropsEnum.SUPER_HINT, effectSeconds: 1.8)),
+        new("prop_super_hint", AtTheStart(PropsEnum.SUPER_HINT, effectSeconds: 2.2)),
         new("prop_magnifier", AtTheStart(PropsEnum.MAGNIFIER, effectSeconds: 2.1, onWheel: true)),
         new("prop_extra_moves", AtTheStart(PropsEnum.ADD_STEP, effectSeconds: 1.6, showMoves: true)),
         new("prop_hammer", AtTheStart(PropsEnum.MAGIC_HAMMER, effectSeconds: 2.2)),
@@ -36,6 +36,7 @@ internal static class PropClips
         {
             game.EnterLevel();
             game.PlayWords(game.NextWord()!);
+            game.Wait(ClipCamera.SettleSeconds);
             var button = game.PropView(prop);
             var view = Around(withWheel ? game.WheelView() : game.GridView(), button, Reach(button.Center));
             using var camera = new ClipCamera(game, view, RestBeside(button.Center));
