@@ -29,15 +29,8 @@ internal static class GoalClips
         seed => Game.Start(LevelTable.FirstWithGoal(goal, from), seed: seed, prepare: SloppyBot.Equip),
         game =>
         {
-            game.EnterLevel();
-            var answer = word(game);
-            game.WaitForTurn();
-            game.Wait(ClipCamera.SettleSeconds);
-            var route = game.RouteOf(answer) ?? throw new PlaytestException($"The wheel cannot spell \"{answer}\".");
-            var (grid, wheel) = (game.GridView(), game.WheelView());
-            using var camera = new ClipCamera(game, wheel, RestBeside(route[0]));
-            camera.Wait(0.2);
-            camera.Swipe(route);
+            var (camera, grid, _) = WordOnTheWheel.Swipe(game, word);
+            using var filming = camera;
             camera.PanTo(Around(game.ViewOf(panel), grid));
             if (showSeconds is { } seconds)
             {

@@ -9,9 +9,9 @@ internal static class KindClips
     [
         new("kind_buff", Kind(GamePlayType.BUFF, FlowerWord, onGrid: 0.7, onWheel: 1.0)),
         new("kind_frozen", Kind(GamePlayType.FROZEN, SunWord, onGrid: 0.9, onWheel: 0.8)),
-        new("kind_scissor", Kind(GamePlayType.SCISSOR, LastMarkedWord, onGrid: 1.1, onWheel: 0.8)),
+        new("kind_scissor", Kind(GamePlayType.SCISSOR, static game => game.SpellMarkedButOne(), onGrid: 1.1, onWheel: 0.8)),
         new("kind_step_refresh", Kind(GamePlayType.STEPREFRESH, static game => game.NextWord()!, onGrid: 0.6, onWheel: 0.8)),
-        new("kind_disturb", Kind(GamePlayType.DISTURB, LastMarkedWord, onGrid: 0.8, onWheel: 0.8)),
+        new("kind_disturb", Kind(GamePlayType.DISTURB, static game => game.SpellMarkedButOne(), onGrid: 0.8, onWheel: 0.8)),
         new("kind_adsorb", Kind(GamePlayType.ADSORB, MagnetWord, onGrid: 0.7, onWheel: 0.8)),
         new("kind_pattern", Kind(GamePlayType.PATTERN, PathWord, onGrid: 1.8, onWheel: 0, withBoss: true)),
     ];
@@ -24,15 +24,8 @@ internal static class KindClips
         seed => Game.Start(LevelTable.OfKind(kind)[0], seed: seed),
         game =>
         {
-            game.EnterLevel();
-            var answer = word(game);
-            game.WaitForTurn();
-            game.Wait(ClipCamera.SettleSeconds);
-            var route = game.RouteOf(answer) ?? throw new PlaytestException($"The wheel cannot spell \"{answer}\".");
-            var (grid, wheel) = (game.GridView(), game.WheelView());
-            using var camera = new ClipCamera(game, wheel, RestBeside(route[0]));
-            camera.Wait(0.2);
-            camera.Swipe(route);
+            var (camera, grid, wheel) = WordOnTheWheel.Swipe(game, word);
+            using var filming = camera;
             camera.PanTo(withBoss ? Around(grid, game.ViewOf("BossPanel")) : grid);
             camera.Wait(onGrid);
             if (onWheel > 0)
@@ -50,19 +43,6 @@ internal static class KindClips
     private static string SunWord(Game game) => game.Read(static () => ((FrozenLetterPlay)LevelManager.basePlay!).GetGuideWord()!.answer);
 
     private static string MagnetWord(Game game) => game.Read(static () => ((AdsorbMergePlay)LevelManager.basePlay!).GetGuideWord()!.answer);
-
-    /// <summary>Spells the answers that carry marks, all but the last, whose word sets the kind off.</summary>
-    private static string LastMarkedWord(Game game)
-    {
-        var words = game.Read(static () => (LevelManager.basePlay switch
-        {
-            DisturbLetterPlay lightning => lightning.itemCellPosDatas,
-            ScissorConnectPlay scissors => scissors.itemCellPosDatas,
-            _ => [],
-        }).Select(place => place.word).ToList());
-        game.PlayWords(words[..^1]);
-        return words[^1];
-    }
 
     /// <summary>The answer that uncovers most of the marked path.</summary>
     private static string PathWord(Game game) => game.Read(static () =>
