@@ -4,7 +4,10 @@ set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
 playtest=(dotnet "$root/artifacts/bin/Glyphvale.Playtest/release/Glyphvale.Playtest.dll")
-if [[ ${1-} != bench ]]; then
+if [[ ${1-} == record ]]; then
+  # Without ffprobe the clips are recorded all the same, but not checked.
+  (set_up "${record_needs[@]}") || set_up
+elif [[ ${1-} != bench ]]; then
   set_up
 elif is_linux && [[ -z ${DISPLAY-}${WAYLAND_DISPLAY-} ]]; then
   set_up "${window_needs[@]}" "${virtual_display_needs[@]}"

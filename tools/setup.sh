@@ -12,6 +12,8 @@ window_needs=(
 )
 virtual_display_needs=(xvfb:Xvfb xauth:xauth libglx-mesa0:libGLX_mesa.so.0)
 test_needs=(xdotool:xdotool fonts-wqy-microhei:wqy-microhei.ttc scowl:/usr/share/dict/scowl)
+# The guides' clips are checked with ffprobe after they are recorded; nothing else needs it.
+record_needs=(ffmpeg:ffprobe)
 
 fail() {
   echo "$*" >&2

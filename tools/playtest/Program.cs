@@ -11,5 +11,6 @@ var root = new RootCommand("Drives the real game without a window.")
     JourneyVerb.Command(),
     Bench.Command(),
     LayoutVerb.Command(),
+    RecordVerb.Command(),
 };
 return root.Parse(args).Invoke();

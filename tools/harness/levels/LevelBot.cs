@@ -83,6 +83,20 @@ public static class LevelBot
             }
         }
 
+        /// <summary>On a lightning or scissors level, spells the answers that carry marks, all but the last.</summary>
+        /// <returns>The last, whose word sets the kind off.</returns>
+        public string SpellMarkedButOne()
+        {
+            var words = game.Read(static () => (LevelManager.basePlay switch
+            {
+                DisturbLetterPlay lightning => lightning.itemCellPosDatas,
+                ScissorConnectPlay scissors => scissors.itemCellPosDatas,
+                _ => [],
+            }).Select(place => place.word).ToList());
+            game.PlayWords(words[..^1]);
+            return words[^1];
+        }
+
         /// <summary>Taps a button of the prop bar.</summary>
         public void TapProp(PropsEnum prop) => game.TapAt(game.Read(() => LevelManager.basePlay!.mainGameView.Node
             .GetAllInChildren<UIGameInItem>().Single(widget => widget.ItemData.id == (int)prop).Node.ScreenRect.Center));

@@ -64,12 +64,7 @@ internal static partial class BossFightTour
     private static void Visit(Gallery gallery, int boss, string name, Action<Game> strike) =>
         gallery.Play(Game.Start(level: 30, seed: gallery.Seed), game =>
         {
-            game.WaitFor("Play");
-            game.Arrange(() =>
-            {
-                TableManager.TableDailyBoss.GetElement(boss)!.AttackCD = QuickAnger;
-                DailyBossManager.LoadLevel(boss, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI));
-            });
+            game.LoadFight(boss, QuickAnger);
             WaitForTurn(game);
             Spell(game, Missing(game)[0]);
             WaitForTurn(game);

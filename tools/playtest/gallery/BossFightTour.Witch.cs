@@ -45,13 +45,7 @@ internal static partial class BossFightTour
     /// <summary>Loads a boss whose row strikes after this many spelled words, and waits until the player may swipe.</summary>
     private static void StartKind(Game game, int boss, int attackCD, string? skill = null)
     {
-        game.WaitFor("Play");
-        game.Arrange(() =>
-        {
-            var row = TableManager.TableDailyBoss.GetElement(boss)!;
-            (row.AttackCD, row.SkillParams) = (attackCD, skill ?? row.SkillParams);
-            DailyBossManager.LoadLevel(boss, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI));
-        });
+        game.LoadFight(boss, attackCD, skill);
         WaitForTurn(game);
     }
 

@@ -20,8 +20,7 @@ internal static partial class BossFightTour
     private static void TakeDragon(Gallery gallery) =>
         gallery.Play(Game.Start(level: 30, seed: gallery.Seed, prepare: Equip), game =>
     {
-        game.WaitFor("Play");
-        game.Arrange(static () => DailyBossManager.LoadLevel(Dragon, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
+        game.LoadFight(Dragon);
         gallery.Shoot(game, "bossfight-intro", after: 0.6);
         WaitForTurn(game);
         gallery.Shoot(game, "bossfight-ready", after: 0.2);

@@ -3,25 +3,11 @@ namespace Glyphvale.Playtest;
 /// <summary>The lightning and the scissors levels.</summary>
 internal sealed partial class KindsTour
 {
-    /// <summary>Spells the answers that carry marks, all but the last.</summary>
-    /// <returns>The last.</returns>
-    private string SpellMarkedButOne()
-    {
-        var words = game.Read(static () => (LevelManager.basePlay switch
-        {
-            DisturbLetterPlay lightning => lightning.itemCellPosDatas,
-            ScissorConnectPlay scissors => scissors.itemCellPosDatas,
-            _ => [],
-        }).Select(place => place.word).ToList());
-        game.PlayWords(words[..^1]);
-        return words[^1];
-    }
-
     /// <summary>A storm cloud gathers over the grid and its bolt strikes the decoy tile off the wheel.</summary>
     private void Lightning()
     {
         EnterPastBanner("lightning");
-        var last = SpellMarkedButOne();
+        var last = game.SpellMarkedButOne();
         Shoot("lightning-last-mark", after: 0.3);
         game.Spell(last);
         game.WaitFor("LightningCloud");
@@ -37,7 +23,7 @@ internal sealed partial class KindsTour
     private void Scissors()
     {
         EnterPastBanner("scissors");
-        var last = SpellMarkedButOne();
+        var last = game.SpellMarkedButOne();
         Shoot("scissors-last-mark", after: 0.3);
         game.Spell(last);
         game.WaitFor("ScissorShow");

@@ -17,11 +17,7 @@ internal sealed partial class KindsTour(Gallery gallery)
         tour.Visit(GamePlayType.ADSORB, tour.Pull);
     }
 
-    private static List<int> LevelsOf(GamePlayType kind)
-    {
-        using var reader = Game.Start(level: 1);
-        return reader.Read(() => TableManager.TableWord.Datas().Where(row => row.LevelPlay == kind).Select(row => row.Id).ToList());
-    }
+    private static List<int> LevelsOf(GamePlayType kind) => LevelTable.OfKind(kind);
 
     private void Visit(GamePlayType kind, Action play) => Visit(LevelsOf(kind).First(), play);
 

@@ -40,13 +40,7 @@ internal sealed class LevelTour(Gallery gallery)
     }
 
     /// <summary>The first level of the base kind that has this goal and at least this many letters.</summary>
-    private int FindLevel(GameWinMode goal, int from = 1, int letters = 0)
-    {
-        using var reader = Game.Start(level: 1);
-        var mode = (int)goal;
-        return reader.Read(() => TableManager.TableWord.Datas().First(row =>
-            row.Id >= from && (int)row.PassMode == mode && row.LevelPlay == GamePlayType.BASE && row.Word.Length >= letters).Id);
-    }
+    private int FindLevel(GameWinMode goal, int from = 1, int letters = 0) => LevelTable.FirstWithGoal(goal, from, letters);
 
     private void Visit(int level, Action play, Action? prepare = null)
     {
