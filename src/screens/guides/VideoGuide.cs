@@ -43,7 +43,6 @@ public sealed partial class VideoGuide : BaseUI, IDragHandler, IAppListener
     private string? _closeOpenViewName;
     private VideoPlayer? _currentMedia;
     private Action? _callback;
-    private GuideStepInfo? currentGuideInfo;
     private bool hasLoad;
     private Vector2 oriPos;
     private Tween? buttonsDelay;
@@ -55,6 +54,9 @@ public sealed partial class VideoGuide : BaseUI, IDragHandler, IAppListener
     public float slideDis { get; } = 20;
 
     private int PageCount => _mediaList.Count;
+
+    /// <summary>The guide whose videos show, or showed last.</summary>
+    public GuideStepInfo? currentGuideInfo { get; private set; }
 
     public override void Init(string assetName)
     {

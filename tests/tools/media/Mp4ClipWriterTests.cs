@@ -43,7 +43,7 @@ public class Mp4ClipWriterTests
         Assert.Throws<ArgumentException>(() => writer.Add(Encoding.ASCII.GetBytes("\x89PNG")));
     }
 
-    private static byte[] Jpeg(SKColor colour, bool noise = false)
+    internal static byte[] Jpeg(SKColor colour, bool noise = false)
     {
         using var bitmap = new SKBitmap(Width, Height);
         bitmap.Erase(colour);

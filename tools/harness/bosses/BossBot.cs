@@ -6,6 +6,9 @@ namespace Glyphvale.Harness;
 /// </summary>
 public sealed class BossBot(Game game, Random? sloppiness)
 {
+    /// <summary>The home screen's entry to the boss of the day.</summary>
+    public const string HomeEntry = "EventDailyBoss";
+
     /// <summary>More turns than any fight needs: a bot that gets this far is going round in circles.</summary>
     private const int MostTurns = 400;
 
@@ -31,20 +34,27 @@ public sealed class BossBot(Game game, Random? sloppiness)
     /// <returns>The id of the boss that was beaten.</returns>
     public int BeatBossOfTheDay()
     {
-        game.WaitUntil(() => game.Shows(UIModuleEnum.UIMAINUI) && game.CanTap("EventDailyBoss"), "the boss of the day");
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIMAINUI) && game.CanTap(HomeEntry), "the boss of the day");
         var boss = BossOfTheDay();
-        game.Tap("EventDailyBoss");
+        game.Tap(HomeEntry);
         game.WaitUntil(() => game.HasFight() && game.Shows(UIModuleEnum.UIBOSSGAMEVIEW), "the fight to open");
+        FightToTheEnd(boss);
+        return boss;
+    }
+
+    /// <summary>From a fight that has opened to the home screen after the win; a first fight's video guide is watched.</summary>
+    public void FightToTheEnd(int boss)
+    {
         Fight();
         LeaveWinScreen(boss);
-        return boss;
     }
 
     private void Fight()
     {
         for (var turn = 0; turn < MostTurns; turn++)
         {
-            game.WaitUntil(() => ResultScreen() is not null || game.CanSwipeInFight(), "a way to fight on");
+            game.WaitUntil(
+                () => !game.TapThroughVideoGuide() && (ResultScreen() is not null || game.CanSwipeInFight()), "a way to fight on");
             switch (ResultScreen())
             {
                 case UIModuleEnum.UIBOSSWIN:

@@ -68,6 +68,7 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
 
         CheckCounters();
         CheckFeatures(level);
+        CheckTutorials(level);
     }
 
     /// <summary>The achievements' counters agree with what the player did, who began at the first level.</summary>
@@ -77,8 +78,10 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
             AchievementData.GetAchievementData(AchievementTypeEnum.PASS_LEVEL),
             AchievementData.GetAchievementData(AchievementTypeEnum.NEVER_GIVE_UP),
             AchievementData.GetAchievementData(AchievementTypeEnum.PUNCH_CARD)));
-        var expected = (Tally.LevelsWon, Tally.LevelsWon + Tally.Losses, Tally.LevelsWon / PunchCardLevels);
-        if ((passed, started, fiftieth) != expected)
+        var leastStarted = Tally.LevelsWon + Tally.Losses;
+        var expected = (Tally.LevelsWon, leastStarted, Tally.LevelsWon / PunchCardLevels);
+        if ((passed, fiftieth) != (Tally.LevelsWon, Tally.LevelsWon / PunchCardLevels)
+            || started < leastStarted || started > leastStarted + Tally.LevelsAbandoned)
         {
             throw new PlaytestException(
                 $"The counters of passed, started and fiftieth levels are {(passed, started, fiftieth)}, not {expected}.");
@@ -89,9 +92,9 @@ public sealed partial class JourneyBot(Game game, JourneyPlan plan)
         Level >= level && IsAtHome() && game.CanTap("Play") && pendingAway is null && !HasReadyChest();
 
     /// <summary>Answers what is on screen, if anything can be done about it now.</summary>
-    private bool TakeTurn() => !IsWatchingVideo() && (AnswerVideoGuide() || AnswerGuide() || AnswerStore() || ClaimChest()
-        || CollectAward() || CloseOpenChest() || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank() || UseWheel()
-        || BuyProp() || AnswerResult() || PlayTurn() || Start() || LeaveHome());
+    private bool TakeTurn() => !IsWatchingVideo() && (DisruptTutorial() || AnswerVideoGuide() || AnswerGuide() || AnswerStore()
+        || ClaimChest() || CollectAward() || CloseOpenChest() || CloseChapters() || UseShop() || AnswerCoinOffer() || AnswerPiggyBank()
+        || UseWheel() || BuyProp() || AnswerResult() || PlayTurn() || Start() || FightBoss() || LeaveHome());
 
     private void MovedOn()
     {

@@ -48,6 +48,17 @@ public sealed class JourneyTally
     /// <summary>The tutorials met, by guide id, each counted once a showing.</summary>
     public Dictionary<int, int> Guides { get; } = [];
 
+    /// <summary>The tutorials during which the game was closed or crashed.</summary>
+    public HashSet<int> TutorialsInterrupted { get; } = [];
+
+    public int BackKeysInTutorials { get; set; }
+
+    /// <summary>Levels left by closing the game in them; the game may count their start or not, as the save fell.</summary>
+    public int LevelsAbandoned { get; set; }
+
+    /// <summary>The kinds of the daily bosses beaten.</summary>
+    public HashSet<int> BossesFought { get; } = [];
+
     public int VideosWatched => Videos.Values.Sum();
 
     public int PurchasesMade => Purchases.Values.Sum();

@@ -37,6 +37,8 @@ internal static class JourneyVerb
             $"{(isThrough ? "reached" : "stopped before")} level {to}: {tally.LevelsWon} won (special kinds too), {tally.ChaptersOpened} chapters opened, {tally.ChestsOpened} chests ({starChests} of stars, levels' up to {lastLevelChest}), {props} props unlocked, {tally.PropsBought} packs bought, {tally.Losses} losses, {tally.LifeOutages} times out of lives ({tally.TimeWaitedForLives.TotalMinutes:0} min waited), {tally.Restarts} restarts ({tally.TimeAway.TotalHours:0} h away), {(game.Host.Clock.LocalNow - started).TotalDays:0.0} days of game time, in {clock.Elapsed.TotalSeconds:0} s"));
         Console.WriteLine(Invariant(
             $"used: {tally.ShopVisits} shop visits ({tally.ShortOfCoins} short of coins), videos {Kinds(tally.Videos)}, spins {Kinds(tally.Spins)}, {tally.GiftsClaimed} gifts claimed, purchases {Kinds(tally.Purchases)}, {tally.StoreDialogsCancelled} store dialogs cancelled, {tally.PiggyBanksSeen} full piggy banks looked at, on {tally.DaysPlayed.Count} days"));
+        Console.WriteLine(Invariant(
+            $"tutorials: {tally.Guides.Count} met in {tally.Guides.Values.Sum()} showings, {tally.BackKeysInTutorials} back keys and {tally.TutorialsInterrupted.Count} restarts in them; daily bosses beaten: {tally.BossesFought.Count} kinds"));
         return isThrough ? 0 : 1;
 
         static string Kinds<T>(Dictionary<T, int> counts)
