@@ -56,7 +56,7 @@ public sealed partial class StarChestController : Component
     public bool CheckGuide()
     {
         var guide = GuideManager.GetMiscGuideData(GuideMiscEnum.StarChestIntro);
-        if (!GuideManager.CanTriggerGuide(guide) || guide.UnlockLevel != GameData.Current.UserData.level)
+        if (guide is null || GuideManager.IsGuideCompleted(guide) || guide.UnlockLevel != GameData.Current.UserData.level)
         {
             return false;
         }

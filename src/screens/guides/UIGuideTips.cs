@@ -40,7 +40,6 @@ public sealed partial class UIGuideTips : BaseUI
         base.Init(assetName);
         panelInitPosition = panel.LocalPosition;
         continueBtn.Clicked += OnClicked;
-        UIEventListener.AddClickHandler(bgRectTransform, _ => OnClicked());
     }
 
     public override bool Closeable() => false;

@@ -116,18 +116,24 @@ public sealed class GuideJourneys
         Assert.False(game.Shows(UIModuleEnum.UIGAME_GUIDE_TIPS));
     }
 
+    /// <remarks>The journey itself fails when a tutorial that is due was never shown, or was shown again uncalled for.</remarks>
     [Fact]
-    public void A_new_player_meets_the_first_tutorials_on_the_way_to_the_seventh_level_and_those_that_do_not_repeat_once()
+    public void A_new_player_meets_the_first_tutorials_on_the_way_to_the_seventh_level_with_back_keys_and_restarts_in_them()
     {
         const int SecondSwipeGuide = 2;
+        const int HintGuide = 201;
+        const int ShuffleGuide = 202;
         const int LettersGoalGuide = 402;
         using var game = Game.Start();
         var bot = new JourneyBot(game, new JourneyPlan(new Random(1), lastLevel: 7));
 
         bot.PlayUntil(7);
 
-        Assert.Equal([FirstWordGuide, SecondSwipeGuide, GoalGuide, StarChestGuide, LettersGoalGuide], bot.Tally.Guides.Keys.Order());
-        Assert.Equal((1, 1, 1), (bot.Tally.Guides[GoalGuide], bot.Tally.Guides[StarChestGuide], bot.Tally.Guides[LettersGoalGuide]));
+        Assert.Equal(
+            [FirstWordGuide, SecondSwipeGuide, GoalGuide, StarChestGuide, HintGuide, ShuffleGuide, LettersGoalGuide],
+            bot.Tally.Guides.Keys.Order());
+        Assert.NotEmpty(bot.Tally.TutorialsInterrupted);
+        Assert.True(bot.Tally.BackKeysInTutorials > bot.Tally.Guides.Count / 2);
     }
 
     /// <summary>Waits for the bubble to have popped in.</summary>
