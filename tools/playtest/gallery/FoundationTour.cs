@@ -3,7 +3,8 @@ namespace Glyphvale.Playtest;
 /// <summary>The loading screen, the general dialogs and the messages.</summary>
 internal sealed class FoundationTour(Gallery gallery, Game game)
 {
-    public static void Take(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
+    /// <summary>A player past the first levels, who starts at home; a new one would be in a guided swipe.</summary>
+    public static void Take(Gallery gallery) => gallery.Play(Game.Start(level: 10, seed: gallery.Seed), game =>
     {
         var tour = new FoundationTour(gallery, game);
         tour.LoadingScreen();
