@@ -31,6 +31,14 @@ public static partial class Kit
             return button;
         }
 
+        /// <summary>A round button with an arrow that points the way it turns pages: -1 back, 1 on.</summary>
+        public KitButton AddTurnButton(string name, int direction, float size)
+        {
+            var button = parent.AddRoundButton(name, "arrow", Hue.Neutral, size);
+            button.Face.GetInChildren<Image>()!.Scaled(direction, 1);
+            return button;
+        }
+
         public KitButton AddCloseButton() => parent.AddRoundButton("Close", "cross", Hue.Leave, 92);
 
         public Toggle AddSwitch(string name)

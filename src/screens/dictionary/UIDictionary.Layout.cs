@@ -9,13 +9,8 @@ public sealed partial class UIDictionary
     private const float TurnSize = 96;
     private const float TurnX = 176;
 
-    /// <summary>A round button with an arrow that points the way it turns: -1 back, 1 on.</summary>
-    private static KitButton AddTurn(Node parent, string name, int direction)
-    {
-        var button = parent.AddRoundButton(name, "arrow", Hue.Neutral, TurnSize).At(direction * TurnX, 0);
-        button.Face.GetInChildren<Image>()!.Scaled(direction, 1);
-        return button;
-    }
+    private static KitButton AddTurn(Node parent, string name, int direction) =>
+        parent.AddTurnButton(name, direction, TurnSize).At(direction * TurnX, 0);
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIGAME_DICTIONARY)]
     private void LayOut()

@@ -18,13 +18,8 @@ public sealed partial class VideoGuide
     private const float DotSize = 26;
     private const float ActionY = -420;
 
-    /// <summary>A round button with an arrow that points the way it turns: -1 back, 1 on.</summary>
-    private static KitButton AddTurn(Node parent, string name, int direction)
-    {
-        var button = parent.AddRoundButton(name, "arrow", Hue.Neutral, TurnSize).At(direction * TurnX, PagingY);
-        button.Face.GetInChildren<Image>()!.Scaled(direction, 1);
-        return button;
-    }
+    private static KitButton AddTurn(Node parent, string name, int direction) =>
+        parent.AddTurnButton(name, direction, TurnSize).At(direction * TurnX, PagingY);
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.VIDEOGUIDE)]
     private void LayOut()
