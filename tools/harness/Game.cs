@@ -76,6 +76,13 @@ public sealed class Game : Player, IDisposable
     public void SetOnline(bool isOnline) =>
         Arrange(() => VirtualDevice.Of(GameServices.Current).IsOnline = isOnline);
 
+    /// <summary>Lets the machine's network fail from now on, or mends it.</summary>
+    public void SetNetworkFault(NetworkFault fault)
+    {
+        var kind = (int)fault;
+        Arrange(() => FaultyNetwork.Of(GameServices.Current).Fault = (NetworkFault)kind);
+    }
+
     public void SetFocus(bool hasFocus)
     {
         Stage.SetFocus(hasFocus);
@@ -160,8 +167,10 @@ public sealed class Game : Player, IDisposable
             var device = VirtualDevice.For(Platform.DataFolder);
 
             // A test machine's desktop shows none of the notifications that a played week brings.
-            var services = StandinServices.Create(Platform.DataFolder, settings, device) with
+            var standins = StandinServices.Create(Platform.DataFolder, settings, device);
+            var services = standins with
             {
+                Network = new FaultyNetwork(standins.Network),
                 Notifications = new StandinNotifications(Platform.DataFolder, notifier: null),
             };
             GameScene.Create(settings, services);

@@ -20,6 +20,9 @@ public class Player(VirtualHost host, Stage stage)
 
     public Stage Stage { get; protected set; } = stage;
 
+    /// <summary>The frames played so far, long ones as one.</summary>
+    public long Frames { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -62,6 +65,14 @@ public class Player(VirtualHost host, Stage stage)
 
     public IEnumerable<string> Texts() =>
         Stage.Root.GetAllInChildren<Text>().Where(text => text.IsRunning && IsVisible(text.Node)).Select(text => text.Value);
+
+    /// <summary>Everything on screen that answers the pointer with nothing in its way.</summary>
+    public List<Node> Reachables()
+    {
+        Stage.MakeCurrent();
+        return [.. Stage.Root.Subtree().Where(node => node.Get<IPointerHandler>() is not null && IsVisible(node)
+            && Input.HitTest(node.ScreenRect.Center)?.IsWithin(node) == true)];
+    }
 
     public Vector2 PointOf(string thing) => Find(thing).ScreenRect.Center;
 
@@ -161,6 +172,7 @@ public class Player(VirtualHost host, Stage stage)
         host.RunWorkers();
         host.Clock.LocalNow += TimeSpan.FromSeconds(seconds);
         Stage.Step(seconds);
+        Frames++;
         host.ThrowOnError();
     }
 }

@@ -12,5 +12,6 @@ var root = new RootCommand("Drives the real game without a window.")
     Bench.Command(),
     LayoutVerb.Command(),
     RecordVerb.Command(),
+    MonkeyVerb.Command(),
 };
 return root.Parse(args).Invoke();

@@ -52,9 +52,11 @@ public sealed partial class DailySignManager : Singleton<DailySignManager>, ITim
     /// <summary>Uses one spin of the day. The spin sequence saves.</summary>
     public void Spin() => Player.lotteryNumber--;
 
+    /// <summary>Refills the day's spins and saves them at once, for a restart may see no new day once the clock is set back.</summary>
     public void ResetLottery()
     {
         Player.lotteryNumber = TopLimit;
+        GameData.Current.Save();
         ResetRefreshTime();
     }
 

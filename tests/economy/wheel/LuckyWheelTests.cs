@@ -183,6 +183,11 @@ public sealed class LuckyWheelTests
         game.WaitUntil(() => !game.Shows(UIModuleEnum.UIDAILYSIGN));
         game.WaitFor("EventDailySign");
         Assert.False(game.Sees("EventDailySign/CountDown"));
+
+        // The refill is saved at once: a crash after the clock is set back, so that the restart sees no new day, keeps it.
+        game.KillAndRestart(-TimeSpan.FromHours(1));
+        game.WaitFor("EventDailySign");
+        Assert.Equal(3, game.Read(static () => GameData.Current.PlayerData.lotteryNumber));
     }
 
     [Theory]
