@@ -70,7 +70,7 @@ public static partial class DailyBossManager
         Clear();
         baseDailyBoss = null;
         alreadyFindAnswers.Clear();
-        GC.Collect();
+        ResourceManager.CollectMemory();
     }
 
     /// <summary>Ends the running fight's business; it stays held until the next unload.</summary>

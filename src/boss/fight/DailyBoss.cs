@@ -11,6 +11,9 @@ public partial class DailyBoss
     /// <summary>Every third wrong word in a row, the player is told to calm down.</summary>
     private const int WrongWordsBeforeCalming = 3;
 
+    /// <summary>Held while a kind's own attack, or a hit of its own making, is under way.</summary>
+    protected const string AttackLock = "OnBossAttack";
+
     /// <summary>The keys under which input is stopped; a key locked twice must be unlocked twice.</summary>
     public readonly Locker<object> operateLocker = new();
 

@@ -98,7 +98,7 @@ public class BombDailyBoss : DailyBoss
             return;
         }
 
-        LockOperate(OperateLocks.BossAttack);
+        LockOperate(AttackLock);
         var mouth = GetBossEffPoint(BossEffPointType.MOUSE);
         var thrown = new EffectInfo(ThrownBombPath, Effects, mouth, cell.LayoutScaleRatio());
         PlayEffectManager.PlayFlyEffect(thrown, mouth, cell.Node.Position, ThrowSeconds, ThrowDelay, arrived =>
@@ -106,7 +106,7 @@ public class BombDailyBoss : DailyBoss
             arrived.Destroy();
             WhileSameSet(() =>
             {
-                UnlockOperate(OperateLocks.BossAttack);
+                UnlockOperate(AttackLock);
                 Arm(place, cell, time);
                 AddBombRangeCells(GetRangeCellByBomb(place));
             })();

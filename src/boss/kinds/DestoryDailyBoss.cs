@@ -6,9 +6,6 @@ namespace Glyphvale;
 /// </summary>
 public class DestoryDailyBoss : DailyBoss
 {
-    /// <summary>Held from the strike until the last torn-out word has been swallowed.</summary>
-    private const string AttackLock = "OnBossAttack";
-
     private const string WhirlPath = "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_BOSS1_show";
     private const string PlaceholderAtlas = "Atlas_GameCommon";
     private const string PlaceholderSprite = "cell_placeholder";

@@ -109,7 +109,7 @@ public class FoibleDailyBoss : DailyBoss
     /// <summary>The word's shot flies to the mirror and on from it to the mummy; input and the step wait for its burst.</summary>
     public override void AttackBossEffect(Word word, Action callback)
     {
-        LockOperate(OperateLocks.BossAttack);
+        LockOperate(AttackLock);
         maxWaitCount++;
         PlaySound("Sound/sound_boss_beattacked");
         var (from, through, hit) = (word.CenterPosition(), mirrorEffObj?.Position ?? word.CenterPosition(), bossGameView.bossAnimator.GetHitEffect());
@@ -131,7 +131,7 @@ public class FoibleDailyBoss : DailyBoss
                     burst.Destroy();
                     if (IsRunning)
                     {
-                        UnlockOperate(OperateLocks.BossAttack);
+                        UnlockOperate(AttackLock);
                         ReportEffectEnd();
                     }
                 });

@@ -6,9 +6,6 @@ namespace Glyphvale;
 /// </summary>
 public class InvisibleDailyBoss : DailyBoss
 {
-    /// <summary>Held while the ice shot flies.</summary>
-    private const string AttackLock = "OnBossAttack";
-
     private const string IceShotPath = "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss4_bingdan";
     private const string ThawPath = "Prefab/Effect/UI/DailyBoss/EF_Glyphvale2_boss4_huokuosan";
     private const string IceShotBurst = "fly2";

@@ -106,11 +106,11 @@ public class PoisonDailyBoss : DailyBoss
         }
 
         currentPanLetter = null;
-        LockOperate(OperateLocks.BossAttack);
+        LockOperate(AttackLock);
         var venom = PlayEffectManager.GetEffectAnimator(Effect(VenomPath, GetBossEffPoint(BossEffPointType.MOUSE), scale: 1));
         var sameSet = WhileSameSet(() =>
         {
-            UnlockOperate(OperateLocks.BossAttack);
+            UnlockOperate(AttackLock);
             target.CreateItemEff(PanEffectType.VENOM);
             posionPanLetters.Add(target);
         });
