@@ -90,10 +90,10 @@ public sealed class WheelTests : BoardTest
 
     [Theory]
     [InlineData(PanEffectType.ICE, 1)]
-    [InlineData(PanEffectType.FIRE, 4)]
+    [InlineData(PanEffectType.FIRE, 1)]
     [InlineData(PanEffectType.GARLAND, 2)]
     [InlineData(PanEffectType.VENOM, 3)]
-    public void An_effect_writes_the_tile_in_its_own_font(PanEffectType type, int font)
+    public void An_effect_writes_the_tile_in_its_font(PanEffectType type, int font)
     {
         LoadWheel("ABC");
         var tile = Tile('A');

@@ -26,7 +26,7 @@ public sealed class CellItems(ItemEffecType type)
         ShowAll(play);
     }
 
-    public void ShowAll(BasePlay play) => itemCellPosDatas.ForEach(place => play.CellPosDataToCell(place)?.CreateItemEff(type));
+    private void ShowAll(BasePlay play) => itemCellPosDatas.ForEach(place => play.CellPosDataToCell(place)?.CreateItemEff(type));
 
     /// <summary>Takes the items off the word's cells.</summary>
     /// <returns>True when this word took the last of them.</returns>

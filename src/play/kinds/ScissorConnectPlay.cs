@@ -149,13 +149,13 @@ public sealed class ScissorConnectPlay : BasePlay
         itemTotalCount = itemSurplusCount;
         foreach (var (index, place) in items.itemCellPosDatas.ToList().Index())
         {
+            // An answer that shows all its letters has no cell left to hide the scissors under.
             if (FilterItemCell(place) is { } kept)
             {
                 items.itemCellPosDatas[index] = kept;
+                CellPosDataToCell(kept)!.CreateItemEff(ItemEffecType.SCISSOR);
             }
         }
-
-        items.ShowAll(this);
     }
 
     /// <summary>The same cell if it is still hidden, else a hidden one of the same answer; null when it has none.</summary>

@@ -3,7 +3,7 @@ namespace Glyphvale;
 /// <summary>Chooses the rules and the wheel of a level or a boss fight. A value that names no kind gives null.</summary>
 public static class GamePlayFactory
 {
-    /// <summary>The kinds that have no rules of their own yet are played by the plain ones.</summary>
+    /// <summary>The plain level and each special kind; null for a value that names no kind.</summary>
     public static BasePlay? CreateGamePlay(GamePlayType type)
     {
         BasePlay? play = type switch

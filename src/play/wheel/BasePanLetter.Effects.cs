@@ -24,8 +24,8 @@ public sealed partial class BasePanLetter
         currentEffectType = type;
         UseFont(type switch
         {
-            PanEffectType.ICE => IceFont,
-            PanEffectType.FIRE => FireFont,
+            // The pale letter of the ice font reads best on the flames as well.
+            PanEffectType.ICE or PanEffectType.FIRE => IceFont,
             PanEffectType.GARLAND => BuffFont,
             PanEffectType.VENOM => PoisonFont,
             _ => Look.panFont,
