@@ -81,15 +81,21 @@ public sealed class UIAddItems : BaseUI
             .Append(prize.Node.TweenPosition(target, FlightSeconds).SetEase(Ease.InBack))
             .Join(prize.Node.TweenScale(ArrivalScale, FlightSeconds).SetEase(Ease.InBack))
             .SetTarget(prize)
-            .OnComplete(() => OnArrived(prize, info));
+            .OnComplete(() => OnArrived(prize, info, playButton));
         return prize;
     }
 
-    private void OnArrived(IClaimableItem item, ItemInfoWithType info)
+    /// <param name="receiver">The play button that took the item in, and strikes as it does.</param>
+    private void OnArrived(IClaimableItem item, ItemInfoWithType info, PlayLevelEntry? receiver = null)
     {
         currentItems.Remove(item);
         item.DestroySelf();
         EventManager.UpdatePropsCountNotice(info.Id);
+        if (receiver.Exists() && receiver.Node.IsActiveInTree)
+        {
+            receiver.TriggerAnimation();
+        }
+
         if (currentItems.Count == 0)
         {
             PromtManager.Instance.LockScreen(false);

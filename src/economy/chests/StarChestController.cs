@@ -7,7 +7,6 @@ public sealed partial class StarChestController : Component
     private const float StarPunchSeconds = 0.2f;
     private const float CollectSeconds = 1;
 
-    /// <summary>From the chest to the tutorial's arrow.</summary>
     /// <summary>From the chest to the point of the tip's arrow, which points down at it from above.</summary>
     private static readonly Vector2 offset = new(0, 0.8f);
 

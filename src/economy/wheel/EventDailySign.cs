@@ -51,15 +51,11 @@ public sealed partial class EventDailySign : EventEntry
             SetLamps(on: false);
         }
 
-        videoIcon.Active = false;
+        // A video stands in for a paid spin only while spins are left: without any, the wheel offers none.
         var paid = Manager.CanSpin() && !Manager.CanFreeSpin();
-        if (Manager.CanVideoSpin())
-        {
-            videoIcon.Active = true;
-            paid = false;
-        }
-
-        SetWheel(paid);
+        var video = paid && Manager.CanVideoSpin();
+        videoIcon.Active = video;
+        SetWheel(paid && !video);
     }
 
     protected override void OnEntryClicked(Node clicked) => UIManager.Instance.ShowUI(UIModuleEnum.UIDAILYSIGN);

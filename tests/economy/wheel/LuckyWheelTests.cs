@@ -290,6 +290,24 @@ public sealed class LuckyWheelTests
         game.WaitFor("EventDailySign");
     }
 
+    [Theory]
+    [InlineData(3, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    [InlineData(0, false, false)]
+    public void The_home_icon_promises_a_video_spin_only_while_the_wheel_offers_one(int spinsLeft, bool videoWatched, bool video)
+    {
+        using var game = StartAtHome(spinsLeft: spinsLeft, videoWatched: videoWatched);
+        game.Arrange(static () => UIManager.Instance.ShowUI(UIModuleEnum.UIMAINUI));
+        game.Wait(0.5);
+        Assert.Equal(video, game.Sees("VideoBadge"));
+
+        game.Tap("EventDailySign");
+        WaitForWheel(game, spinsLeft > 0 ? DailySignSpinView.LotteryBtnState.CanLottery : DailySignSpinView.LotteryBtnState.FinishLottery);
+        Assert.Equal(video, game.Read(static () =>
+            Wheel is { lotteryState: DailySignSpinView.LotteryBtnState.CanLottery, CurrentConsumeItem.Type: ConsumeType.Video }));
+    }
+
     private static DailySignSpinView Wheel => UIManager.Instance.GetUI<UIDailySign>(UIModuleEnum.UIDAILYSIGN).SpinView;
 
     private static StandinAppStore Store => (StandinAppStore)GameServices.Current.Store;
