@@ -38,6 +38,20 @@ public sealed class SoundCompilerTests : IDisposable
         Assert.InRange(Math.Abs(left[0] - left[^1]), 0, left.Max() / 40);
     }
 
+    [Fact]
+    public void A_click_asked_to_be_loud_bends_under_full_scale_and_keeps_its_body()
+    {
+        var samples = Compile("loudness -6\ninstrument click\n  sine decay=0.05\nvoice click\n  C4").Samples.ToArray();
+
+        var ceiling = (int)(0.89 * short.MaxValue) + 1;
+        Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), ceiling - 200, ceiling);
+        Assert.InRange(Math.Abs((int)samples[0]), 0, 10);
+
+        // Turned down as a whole, it would have fallen to a tenth of its peak in 17 ms, as the decay does.
+        var later = samples[(Mixer.SampleRate * 17 / 1000)..(Mixer.SampleRate * 20 / 1000)].Max(sample => Math.Abs((int)sample));
+        Assert.InRange(later, ceiling / 6, ceiling);
+    }
+
     [Theory]
     [InlineData("voice plain\n  C4 H4", "(2): error: \"H4\" is no pitch")]
     [InlineData("voice plain\n  C4 C4 C4 C4 |\n  C4 C4 |", "(3): error: \"|\" comes 2 beats into bar 2")]

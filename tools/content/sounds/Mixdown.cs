@@ -3,11 +3,8 @@ namespace Glyphvale.Content;
 /// <summary>Performs a recipe. The same recipe always gives the same clip.</summary>
 internal static class Mixdown
 {
-    /// <summary>-1 dB, which leaves room for the device's resampling.</summary>
-    private const float HighestPeak = 0.89f;
     private const double LowestHertz = 25;
     private const double SettlingSeconds = 0.2;
-    private const double LoudnessSeconds = 0.1;
     private const double FadeSeconds = 0.01;
     private const double LooseStrength = 0.15;
 
@@ -28,7 +25,9 @@ internal static class Mixdown
         var channels = new float[strokes.Exists(stroke => stroke.Pan != 0) ? 2 : 1][];
         Parallel.For(0, channels.Length, channel => channels[channel] = MixChannel(recipe, strokes, channel, length));
         var peak = channels.Max(Peak);
-        return peak == 0 ? null : Quantise(recipe.Loops ? channels : Trim(channels, peak), peak, recipe.Loudness);
+        return peak == 0
+            ? null
+            : Quantise(Levelling.Level(recipe.Loops ? channels : Trim(channels, peak), recipe.Loudness, recipe.Loops));
     }
 
     public static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)
@@ -108,15 +107,14 @@ internal static class Mixdown
         return [.. channels.Select(samples => samples[..length])];
     }
 
-    private static AudioClip Quantise(float[][] channels, float peak, double loudness)
+    private static AudioClip Quantise(float[][] channels)
     {
-        var gain = short.MaxValue * Math.Min(double.Exp10(loudness / 20) / channels.Max(LoudestStretch), HighestPeak / peak);
         var interleaved = new short[channels.Length * channels[0].Length];
         foreach (var (channel, samples) in channels.Index())
         {
             for (var i = 0; i < samples.Length; i++)
             {
-                interleaved[(i * channels.Length) + channel] = (short)Math.Round(samples[i] * gain);
+                interleaved[(i * channels.Length) + channel] = (short)Math.Round(samples[i] * short.MaxValue);
             }
         }
 
@@ -124,21 +122,6 @@ internal static class Mixdown
     }
 
     private static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
-
-    /// <summary>The greatest root mean square over a sliding window.</summary>
-    private static double LoudestStretch(float[] samples)
-    {
-        var window = Frames(LoudnessSeconds);
-        var (energy, most) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var leaving = i < window ? 0 : samples[i - window];
-            energy += (samples[i] * samples[i]) - (leaving * leaving);
-            most = Math.Max(most, energy);
-        }
-
-        return Math.Sqrt(most / window);
-    }
 
     /// <summary>One note as it is played.</summary>
     private sealed record Stroke(float[] Samples, int Start, double Gain, double Pan);

@@ -20,7 +20,7 @@ internal sealed class Recipe
 
     public double ReverbSeconds { get; set; }
 
-    /// <summary>Of the loudest stretch, in decibels below full scale.</summary>
+    /// <summary>In decibels below full scale, as <see cref="Levelling"/> hears it.</summary>
     public double Loudness { get; set; } = -18;
 
     public double Seconds(double beats) => beats * 60 / Tempo;
