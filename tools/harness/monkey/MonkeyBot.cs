@@ -11,12 +11,6 @@ namespace Glyphvale.Harness;
 /// <param name="trace">Told of each act, the clock and what the player owns afterwards.</param>
 public sealed class MonkeyBot(Game game, Random chance, Action? onAct = null, TextWriter? trace = null)
 {
-    /// <summary>The lock on the screen may be held this long, in played time, before it counts as a stall.</summary>
-    private const double LongestLockSeconds = 30;
-
-    /// <summary>A screen with nothing to tap or swipe may stay this long, in played time, before it counts as a stall.</summary>
-    private const double LongestDeadEndSeconds = 30;
-
     /// <summary>One swiped word in this many is an answer, so that the player gets somewhere now and then.</summary>
     private const int AnswerEvery = 2;
 
@@ -33,9 +27,12 @@ public sealed class MonkeyBot(Game game, Random chance, Action? onAct = null, Te
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    private long lockedSince = -1;
-    private long deadEndSince = -1;
+    private readonly Stall locked = new("The screen has been locked");
+    private readonly Stall deadEnd = new("Nothing on screen has answered the pointer");
+    private readonly Stall frozenWheel = new("A wheel in plain sight has refused every swipe");
     private Holdings? highest;
+    private bool wasInLevel;
+    private bool wasInFight;
 
     public MonkeyTally Tally { get; } = new();
 
@@ -49,7 +46,7 @@ public sealed class MonkeyBot(Game game, Random chance, Action? onAct = null, Te
             var act = Tally.Count(Choose());
             Act(act);
             Check();
-            trace?.WriteLine(FormattableString.Invariant($"{game.Host.Clock.LocalNow:MM-dd HH:mm:ss} {act}: {highest}"));
+            trace?.WriteLine(FormattableString.Invariant($"{game.Host.Clock.LocalNow:MM-dd HH:mm:ss} {act}{(wasInLevel ? " in a level" : "")}{(wasInFight ? " in a fight" : "")}: {highest}"));
             onAct?.Invoke();
         }
     }
@@ -305,23 +302,22 @@ public sealed class MonkeyBot(Game game, Random chance, Action? onAct = null, Te
         game.Step();
     }
 
+    /// <summary>A level or a fight runs, its wheel is in sight and not over, and yet a swipe would not be taken.</summary>
+    private bool IsWheelFrozen() => Tiles().Count >= 2 && game.Read(static () =>
+        LevelManager.basePlay is { IsRunning: true } ? !LevelManager.ISGameOver()
+        : DailyBossManager.baseDailyBoss is { IsRunning: true } && !DailyBossManager.ISGameOver())
+        && !(game.CanSwipe() || (game.HasFight() && game.CanSwipeInFight()));
+
     private void Check()
     {
-        var frames = game.Frames;
-        var isLocked = game.Read(static () => PromtManager.Instance.Exists() && PromtManager.Instance.IsLock);
-        lockedSince = isLocked ? (lockedSince < 0 ? frames : lockedSince) : -1;
-        if (lockedSince >= 0 && (frames - lockedSince) * Player.FrameSeconds > LongestLockSeconds)
-        {
-            throw new PlaytestException($"The screen has been locked for {LongestLockSeconds} s.");
-        }
-
-        var isDeadEnd = game.Reachables().Count == 0;
-        deadEndSince = isDeadEnd ? (deadEndSince < 0 ? frames : deadEndSince) : -1;
-        if (deadEndSince >= 0 && (frames - deadEndSince) * Player.FrameSeconds > LongestDeadEndSeconds)
-        {
-            throw new PlaytestException(
-                $"Nothing on screen has answered the pointer for {LongestDeadEndSeconds} s. On screen: {string.Join(" | ", game.Texts())}");
-        }
+        locked.Note(game.Read(static () => PromtManager.Instance.Exists() && PromtManager.Instance.IsLock), game);
+        deadEnd.Note(game.Reachables().Count == 0, game);
+        frozenWheel.Note(IsWheelFrozen(), game);
+        var (inLevel, inFight) = game.Read(static () =>
+            (LevelManager.basePlay is { IsRunning: true }, DailyBossManager.baseDailyBoss is { IsRunning: true }));
+        Tally.LevelsEntered += inLevel && !wasInLevel ? 1 : 0;
+        Tally.FightsEntered += inFight && !wasInFight ? 1 : 0;
+        (wasInLevel, wasInFight) = (inLevel, inFight);
 
         if (Holdings.Read(game) is not { } now)
         {
@@ -340,5 +336,22 @@ public sealed class MonkeyBot(Game game, Random chance, Action? onAct = null, Te
 
         Tally.LevelsWon += highest is null ? 0 : now.Level - highest.Level;
         highest = now;
+    }
+
+    /// <summary>A state that may last a while, but not for this long in played time.</summary>
+    private sealed class Stall(string what)
+    {
+        private const double LongestSeconds = 30;
+
+        private long since = -1;
+
+        public void Note(bool holds, Game game)
+        {
+            since = holds ? (since < 0 ? game.Frames : since) : -1;
+            if (since >= 0 && (game.Frames - since) * Player.FrameSeconds > LongestSeconds)
+            {
+                throw new PlaytestException($"{what} for {LongestSeconds} s. On screen: {string.Join(" | ", game.Texts())}");
+            }
+        }
     }
 }

@@ -32,6 +32,10 @@ public sealed class MonkeyTally
 
     public int Swipes { get; set; }
 
+    public int LevelsEntered { get; set; }
+
+    public int FightsEntered { get; set; }
+
     public int LevelsWon { get; set; }
 
     public int Restarts { get; set; }

@@ -66,6 +66,8 @@ internal sealed class MonkeyVerb(ParseResult line)
     private readonly List<string> failures = [];
     private int held;
     private long swipes;
+    private int levelsEntered;
+    private int fightsEntered;
     private int levelsWon;
     private int restarts;
     private int crashes;
@@ -136,7 +138,7 @@ internal sealed class MonkeyVerb(ParseResult line)
         }
 
         Console.WriteLine(Invariant(
-            $"{held} of {runs.Count} runs held, {failures.Count} failed; {minutesPlayed / 60:0.0} h played and {hoursAway:0} h away, {levelsWon} levels won, {swipes} swipes, {restarts} restarts and {crashes} crashes, {networkChanges} network changes, {clockJumps} clock jumps, in {clock.Elapsed.TotalSeconds:0} s"));
+            $"{held} of {runs.Count} runs held, {failures.Count} failed; {minutesPlayed / 60:0.0} h played and {hoursAway:0} h away, {levelsEntered} levels and {fightsEntered} boss fights entered, {levelsWon} levels won, {swipes} swipes, {restarts} restarts and {crashes} crashes, {networkChanges} network changes, {clockJumps} clock jumps, in {clock.Elapsed.TotalSeconds:0} s"));
         Console.WriteLine($"acts: {string.Join(", ", Enum.GetValues<MonkeyAct>().Select(act => Invariant($"{acts.GetValueOrDefault(act)} {act}")))}");
         return failures.Count == 0 && held == runs.Count ? 0 : 1;
     }
@@ -152,7 +154,7 @@ internal sealed class MonkeyVerb(ParseResult line)
             return false;
         }
 
-        if (words is not [Held, _, _, var minutes, var away, var won, var swiped, var restarted, var crashed, var changes, var jumps, var actCounts])
+        if (words is not [Held, _, _, var minutes, var away, var entered, var fought, var won, var swiped, var restarted, var crashed, var changes, var jumps, var actCounts])
         {
             Console.WriteLine(report);
             return true;
@@ -161,6 +163,8 @@ internal sealed class MonkeyVerb(ParseResult line)
         held++;
         minutesPlayed += double.Parse(minutes, CultureInfo.InvariantCulture);
         hoursAway += double.Parse(away, CultureInfo.InvariantCulture);
+        levelsEntered += int.Parse(entered, CultureInfo.InvariantCulture);
+        fightsEntered += int.Parse(fought, CultureInfo.InvariantCulture);
         levelsWon += int.Parse(won, CultureInfo.InvariantCulture);
         swipes += int.Parse(swiped, CultureInfo.InvariantCulture);
         restarts += int.Parse(restarted, CultureInfo.InvariantCulture);
@@ -202,7 +206,7 @@ internal sealed class MonkeyVerb(ParseResult line)
             var minutes = (game.Frames - started) * Player.FrameSeconds / 60;
             var actCounts = string.Join(',', Enum.GetValues<MonkeyAct>().Select(act => Invariant($"{tally.Acts.GetValueOrDefault(act)}")));
             return Invariant(
-                $"{Held} {stage.Name} {seed} {minutes:0.0} {tally.TimeAway.TotalHours:0.0} {tally.LevelsWon} {tally.Swipes} {tally.Restarts} {tally.Crashes} {tally.NetworkChanges} {tally.ClockJumpsForward + tally.ClockJumpsBack} {actCounts}");
+                $"{Held} {stage.Name} {seed} {minutes:0.0} {tally.TimeAway.TotalHours:0.0} {tally.LevelsEntered} {tally.FightsEntered} {tally.LevelsWon} {tally.Swipes} {tally.Restarts} {tally.Crashes} {tally.NetworkChanges} {tally.ClockJumpsForward + tally.ClockJumpsBack} {actCounts}");
         }
         finally
         {
