@@ -31,6 +31,8 @@ internal sealed class ChildProcess : IDisposable
 
     public string ReadLine() => process.StandardOutput.ReadLine() ?? throw new EndOfStreamException(errors.Result);
 
+    public string ReadToEnd() => process.StandardOutput.ReadToEnd();
+
     /// <summary>Fails at once if the program ends first.</summary>
     public void WaitUntil(Func<bool> condition)
     {
