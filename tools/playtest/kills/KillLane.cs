@@ -27,6 +27,14 @@ internal sealed class KillLane(int seed, string program) : IDisposable
     /// <summary>Starts the game, plays until a random moment and kills it there, or now and then lets it quit.</summary>
     public KillRun Run()
     {
+        if (random.NextDouble() < 0.08)
+        {
+            // A new player's first start, which installs the tables as well.
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            setAside.Clear();
+        }
+
         var logStart = File.Exists(LogPath) ? new FileInfo(LogPath).Length : 0;
         var started = DateTime.UtcNow;
         using var watch = new SaveWatch(folder);
