@@ -40,7 +40,7 @@ internal sealed class KillLane(int seed, string program) : IDisposable
         using var watch = new SaveWatch(folder);
         using var game = Start();
         var whileStarting = random.NextDouble() < 0.15;
-        var clean = false;
+        var (clean, failure) = (false, (string?)null);
         if (whileStarting)
         {
             game.WaitForExit(random.Next(2500));
@@ -51,21 +51,34 @@ internal sealed class KillLane(int seed, string program) : IDisposable
             clean = random.NextDouble() < 0.1;
             EndTheRun(game, watch, clean);
         }
+        else if (!game.HasExited)
+        {
+            failure = "the game did not start";
+        }
+
+        if (clean)
+        {
+            failure = !game.WaitForExit(Patience) ? "the game did not quit when it was asked to"
+                : game.ExitCode != 0 ? $"the game quit with code {game.ExitCode}"
+                : null;
+        }
+        else if (game.HasExited)
+        {
+            failure = $"the game ended by itself, with code {game.ExitCode}";
+        }
 
         if (!game.HasExited)
         {
-            if (clean)
-            {
-                game.WaitForExit(Patience);
-            }
-            else
-            {
-                game.Kill();
-            }
+            game.Kill();
         }
 
         game.WaitForExit();
         var faults = watch.Judge();
+        if (failure is not null)
+        {
+            faults.Add(failure);
+        }
+
         faults.AddRange(SaveCheck.Faults(folder));
         faults.AddRange(LoggedFaults(logStart));
         faults.AddRange(Directory.GetFiles(folder, "*.damaged*").Where(setAside.Add)

@@ -31,7 +31,7 @@ internal sealed class SaveWatch : IDisposable
             while (!isOver)
             {
                 Look();
-                Thread.Yield();
+                Thread.Sleep(1);
             }
         })
         { IsBackground = true, Name = "Save watch" };
