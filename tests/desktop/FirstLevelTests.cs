@@ -52,18 +52,16 @@ public sealed class FirstLevelTests : EngineTest
     /// <summary>Makes the move until the window shows that it was taken: a move made too early goes unnoticed.</summary>
     private static void Retry(ChildProcess game, Action move, Func<bool> shows)
     {
-        for (var tried = Stopwatch.StartNew(); ; Assert.True(tried.Elapsed < ChildProcess.Patience, "The move never showed."))
+        for (var tried = Stopwatch.StartNew(); tried.Elapsed < ChildProcess.Patience;)
         {
             move();
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < ShowsWithin; Thread.Sleep(50))
+            if (game.WaitUntil(shows, ShowsWithin))
             {
-                game.WaitUntil(static () => true);
-                if (shows())
-                {
-                    return;
-                }
+                return;
             }
         }
+
+        Assert.Fail("The window never showed what the move should have done.");
     }
 
     private (int X, int Y, int Width, int Height) WaitForWindow(ChildProcess game, VirtualDisplay display)
