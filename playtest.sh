@@ -4,7 +4,10 @@ set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
 playtest=(dotnet "$root/artifacts/bin/Glyphvale.Playtest/release/Glyphvale.Playtest.dll")
-if [[ ${1-} == record ]]; then
+if [[ ${1-} == kills ]]; then
+  # It plays the real program in windows on virtual displays of its own.
+  set_up "${window_needs[@]}" "${virtual_display_needs[@]}" xdotool:xdotool
+elif [[ ${1-} == record ]]; then
   # Without ffprobe the clips are recorded all the same, but not checked.
   (set_up "${record_needs[@]}") || set_up
 elif [[ ${1-} != bench ]]; then

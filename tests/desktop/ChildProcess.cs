@@ -31,14 +31,25 @@ internal sealed class ChildProcess : IDisposable
 
     public string ReadLine() => process.StandardOutput.ReadLine() ?? throw new EndOfStreamException(errors.Result);
 
+    public string ReadToEnd() => process.StandardOutput.ReadToEnd();
+
     /// <summary>Fails at once if the program ends first.</summary>
-    public void WaitUntil(Func<bool> condition)
+    public void WaitUntil(Func<bool> condition) =>
+        Assert.True(WaitUntil(condition, Patience), "What the test waited for never happened.");
+
+    /// <returns>False when the time ran out first.</returns>
+    public bool WaitUntil(Func<bool> condition, TimeSpan patience)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             Assert.False(process.HasExited, process.HasExited ? $"It ended early: {errors.Result}" : null);
-            Assert.True(waited.Elapsed < Patience, "What the test waited for never happened.");
+            if (waited.Elapsed >= patience)
+            {
+                return false;
+            }
         }
+
+        return true;
     }
 
     public (int ExitCode, string Errors) WaitForExit()

@@ -39,6 +39,19 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal((0, ""), tool.WaitForExit());
     }
 
+    /// <summary>Where a window is on the screen, and its size, once it is shown.</summary>
+    public (int X, int Y, int Width, int Height)? FindWindow(string title)
+    {
+        using var tool = new ChildProcess(
+            "xdotool", ["search", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell"], ("DISPLAY", Name));
+        var place = tool.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        tool.WaitForExit();
+        return place.TryGetValue("WIDTH", out var width)
+            ? (place["X"], place["Y"], width, place["HEIGHT"])
+            : null;
+    }
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void AskToClose(string title)
     {

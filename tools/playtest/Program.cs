@@ -13,5 +13,6 @@ var root = new RootCommand("Drives the real game without a window.")
     LayoutVerb.Command(),
     RecordVerb.Command(),
     MonkeyVerb.Command(),
+    KillsVerb.Command(),
 };
 return root.Parse(args).Invoke();
