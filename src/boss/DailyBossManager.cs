@@ -70,7 +70,6 @@ public static partial class DailyBossManager
         Clear();
         baseDailyBoss = null;
         alreadyFindAnswers.Clear();
-        GC.Collect();
     }
 
     /// <summary>Ends the running fight's business; it stays held until the next unload.</summary>
