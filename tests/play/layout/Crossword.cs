@@ -7,7 +7,7 @@ internal static class Crossword
     public static void AssertShows(IReadOnlyCollection<string> answers, AnswerLayout? layout)
     {
         Assert.True(layout is not null, $"No layout for: {string.Join(' ', answers)}");
-        var rows = Draw((AnswerLayout)layout).Split('/');
+        var rows = Draw(layout).Split('/');
         var columns = rows[0].Select((_, column) => string.Concat(rows.Select(row => row[column]))).ToList();
         var runs = rows.Concat(columns).SelectMany(line => line.Split('.')).Where(run => run.Length > 1);
 
