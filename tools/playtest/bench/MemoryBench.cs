@@ -41,11 +41,12 @@ internal static class MemoryBench
 
         foreach (var figure in Figures)
         {
-            var (first, last) = (after[(figure, FirstCount)], after[(figure, LastCount)]);
-            Bench.Report($"{figure} after {FirstCount} levels", first, figure == "live nodes" ? "" : "MB", decimals: 1);
+            var (first, last, unit) = (after[(figure, FirstCount)], after[(figure, LastCount)], figure == "live nodes" ? "" : "MB");
+            var limit = first * (1 + MostGrowth);
+            Bench.Report($"{figure} after {FirstCount} levels", first, unit, decimals: 1);
             Bench.Check(
-                $"{figure} after {LastCount} levels", last, first * (1 + MostGrowth), figure == "live nodes" ? "" : "MB", 1,
-                limitName: $"{MostGrowth:P0} over that");
+                $"{figure} after {LastCount} levels", last, limit, unit, 1,
+                limitName: FormattableString.Invariant($"{limit:0.0} {unit}, {MostGrowth * 100:0} % over that").Replace("  ", " "));
         }
 
         Bench.Check($"resident memory after {LastCount} levels, headless", after[("resident memory", LastCount)], ResidentLimitMegabytes, "MB", 0);
@@ -56,15 +57,24 @@ internal static class MemoryBench
     public static int RunHere(int seed)
     {
         using var game = Game.Start(level: 1, seed: seed);
-        for (var won = 1; won <= LastCount; won++)
+        var won = 0;
+        try
         {
-            game.EnterLevel();
-            game.WinLevel();
-            Leave(game);
-            if (won is FirstCount or LastCount)
+            for (won = 1; won <= LastCount; won++)
             {
-                Measure(game, won);
+                game.EnterLevel();
+                game.WinLevel();
+                Leave(game);
+                if (won is FirstCount or LastCount)
+                {
+                    Measure(game, won);
+                }
             }
+        }
+        catch (PlaytestException failure)
+        {
+            Console.WriteLine(FormattableString.Invariant($"At level {won} of the run: {failure.Message}"));
+            return 1;
         }
 
         return 0;
