@@ -51,8 +51,8 @@ public sealed class Package(string folder)
         where T : class, IAsset<T> => Platform.RunOnWorker($"Load {path}", () => Find<T>(path));
 
     /// <summary>
-    /// Lets go of the assets that nothing else refers to, as the collector finds them. Forcing a collection here would hold
-    /// up a frame.
+    /// Lets go of the assets that nothing else refers to. A collection in the background frees them, and with them the native
+    /// memory of their drawings, which the collector does not see; a blocking one would hold up the frame.
     /// </summary>
     public void UnloadUnused()
     {
@@ -71,5 +71,7 @@ public sealed class Package(string folder)
                 unused.TryRemove(key, out _);
             }
         }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }
