@@ -46,7 +46,7 @@ internal static class MemoryBench
             Bench.Report($"{figure} after {FirstCount} levels", first, unit, decimals: 1);
             Bench.Check(
                 $"{figure} after {LastCount} levels", last, limit, unit, 1,
-                limitName: FormattableString.Invariant($"{limit:0.0} {unit}, {MostGrowth * 100:0} % over that").Replace("  ", " "));
+                limitName: FormattableString.Invariant($"{limit:0.0}{(unit == "" ? "" : " " + unit)}, {MostGrowth * 100:0} % over that"));
         }
 
         Bench.Check($"resident memory after {LastCount} levels, headless", after[("resident memory", LastCount)], ResidentLimitMegabytes, "MB", 0);
