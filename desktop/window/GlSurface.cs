@@ -6,6 +6,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const long TextureBudgetBytes = 96L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -20,6 +21,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         context = SDL_GL_CreateContext(window);
         functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
         gpu = functions is null ? null : GRContext.CreateGl(functions);
+
+        // The pictures' pixels are kept by the engine's own cache; without a graphics card their textures are in memory too.
+        gpu?.SetResourceCacheLimit(TextureBudgetBytes);
     }
 
     /// <summary>Must come before the window is made.</summary>

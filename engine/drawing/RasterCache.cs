@@ -7,6 +7,12 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
 {
     private const long BudgetBytes = 64 << 20;
     private const int LargePixelCount = 200_000;
+
+    /// <summary>
+    /// What one frame rasterises itself, beyond which new pictures are made on another thread: a screen that opens shows
+    /// dozens at once, and making them all in its first frame would hold that frame up.
+    /// </summary>
+    private const long PixelsPerFrame = 300_000;
     private const int DraftDivisor = 4;
     private const int FleetingFrames = 120;
     private const int SweepInterval = 30;
@@ -14,6 +20,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     private readonly Dictionary<(IPicture Picture, SKSizeI Size), Entry> entries = [];
     private readonly Dictionary<IPicture, Task<SKImage>> deferred = [];
     private long frame;
+    private long pixelsThisFrame;
 
     public static SKImage Rasterise(IPicture picture, SKSizeI size)
     {
@@ -31,13 +38,25 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         return SKImage.FromPixelCopy(labelled);
     }
 
-    /// <summary>A large picture is made on another thread; until it is ready, a raster of another size stands in.</summary>
+    /// <summary>
+    /// A large picture, or one past the frame's share, is made on another thread; until it is ready, a raster of another size
+    /// stands in.
+    /// </summary>
     public SKImage Get(IPicture picture, SKSizeI size)
     {
         if (!entries.TryGetValue((picture, size), out var entry))
         {
-            var isLarge = size.Width * size.Height > LargePixelCount && !picture.IsFleeting;
-            entry = mayDefer && isLarge ? Defer(picture, size) : Add(picture, Rasterise(picture, size));
+            var pixels = (long)size.Width * size.Height;
+            var isDue = pixels > LargePixelCount || pixelsThisFrame + pixels > PixelsPerFrame;
+            if (mayDefer && isDue && !picture.IsFleeting)
+            {
+                entry = Defer(picture, size);
+            }
+            else
+            {
+                pixelsThisFrame += pixels;
+                entry = Add(picture, Rasterise(picture, size));
+            }
         }
 
         entry.LastUsed = frame;
@@ -46,6 +65,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
 
     public void EndFrame()
     {
+        pixelsThisFrame = 0;
         foreach (var (picture, work) in deferred)
         {
             if (work.IsCompleted)

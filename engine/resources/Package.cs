@@ -8,6 +8,7 @@ namespace Glyphvale.Engine;
 public sealed class Package(string folder)
 {
     private readonly ConcurrentDictionary<(Type, string), object> assets = [];
+    private readonly ConcurrentDictionary<(Type, string), WeakReference> unused = [];
 
     /// <summary>Where the build puts the package: beside the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "package");
@@ -26,12 +27,19 @@ public sealed class Package(string folder)
     public T? Find<T>(string path)
         where T : class, IAsset<T>
     {
-        if (assets.TryGetValue((typeof(T), path), out var loaded))
+        var key = (typeof(T), path);
+        if (assets.TryGetValue(key, out var loaded))
         {
             return (T)loaded;
         }
 
-        return T.Read(this, path) is { } asset ? (T)assets.GetOrAdd((typeof(T), path), asset) : null;
+        // An unused asset that is still in memory comes back as it is, so that its pictures need not be made again.
+        if (unused.TryRemove(key, out var weak) && weak.Target is T kept)
+        {
+            return (T)assets.GetOrAdd(key, kept);
+        }
+
+        return T.Read(this, path) is { } asset ? (T)assets.GetOrAdd(key, asset) : null;
     }
 
     public T Load<T>(string path)
@@ -42,24 +50,28 @@ public sealed class Package(string folder)
     public Task<T?> FindAsync<T>(string path)
         where T : class, IAsset<T> => Platform.RunOnWorker($"Load {path}", () => Find<T>(path));
 
-    /// <summary>Lets go of the assets that nothing else refers to.</summary>
+    /// <summary>
+    /// Lets go of the assets that nothing else refers to. A collection in the background frees them, and with them the native
+    /// memory of their drawings, which the collector does not see; a blocking one would hold up the frame.
+    /// </summary>
     public void UnloadUnused()
     {
-        var candidates = Weaken();
-        GC.Collect();
-        foreach (var (key, reference) in candidates)
+        foreach (var key in assets.Keys)
         {
-            if (reference.Target is { } stillUsed)
+            if (assets.TryRemove(key, out var asset))
             {
-                assets[key] = stillUsed;
+                unused[key] = new WeakReference(asset);
             }
         }
-    }
 
-    private List<((Type, string), WeakReference)> Weaken()
-    {
-        var weak = assets.Select(entry => (entry.Key, new WeakReference(entry.Value))).ToList();
-        assets.Clear();
-        return weak;
+        foreach (var (key, weak) in unused)
+        {
+            if (!weak.IsAlive)
+            {
+                unused.TryRemove(key, out _);
+            }
+        }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

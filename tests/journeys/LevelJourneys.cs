@@ -22,6 +22,23 @@ public sealed class LevelJourneys
         Assert.True(game.Sees("Level 3"));
     }
 
+    [Fact]
+    public void The_words_of_a_won_level_are_counted_and_kept_through_a_crash_after_it()
+    {
+        using var game = Game.Start(level: 3);
+        game.EnterLevel();
+        var answers = game.MissingWords();
+        game.WinLevel();
+        game.CheckWinAndLeave();
+        game.KillAndRestart();
+
+        var (words, counted) = game.Read(static () => (
+            GameData.Current.PlayerData.CompletedWords.Keys.ToList(),
+            AchievementData.GetAchievementData(AchievementTypeEnum.WALKING_DIC)));
+        Assert.Superset(answers.ToHashSet(), words.ToHashSet());
+        Assert.Equal(words.Count, counted);
+    }
+
     [Theory]
     [InlineData(GameWinMode.TOTAL_WORD)]
     [InlineData(GameWinMode.PART_WORD)]

@@ -28,13 +28,8 @@ public static class ResourceManager
         return atlas.Find(spriteName);
     }
 
-    public static void CollectMemory()
-    {
-        Collect();
-        UnloadUnusedAssets();
-    }
-
-    public static void Collect() => GC.Collect();
+    /// <summary>Lets the assets that nothing uses go, without holding up the frame for a full collection.</summary>
+    public static void CollectMemory() => UnloadUnusedAssets();
 
     public static void UnloadUnusedAssets() => Platform.Package.UnloadUnused();
 }

@@ -32,17 +32,20 @@ public static partial class AchievementData
 
     public static void SetAchievementData(AchievementTypeEnum taskEnum, int value)
     {
-        Counters[taskEnum.ToString()] = value;
-        CheckAchievementTaskComplete();
+        Count(taskEnum, value);
         GameData.Current.Save();
     }
 
+    /// <summary>
+    /// Counts a found word. The counts are written with the game's next save, at the latest when the level or fight ends: a
+    /// save of every word would hold up the frame of each swipe, and a word lost to a crash is counted again when it is found.
+    /// </summary>
     public static void SaveWord(string word)
     {
         DataManager.AddWord(word);
         if (Player.CompletedWords.TryAdd(word, 0))
         {
-            SetAchievementData(AchievementTypeEnum.WALKING_DIC, Player.CompletedWords.Count);
+            Count(AchievementTypeEnum.WALKING_DIC, Player.CompletedWords.Count);
             RecountLetters();
         }
     }
@@ -53,7 +56,7 @@ public static partial class AchievementData
         SaveWord(word);
         if (Player.CompletedBonusWords.TryAdd(word, 0))
         {
-            SetAchievementData(AchievementTypeEnum.WIDE_RANGE, Player.CompletedBonusWords.Count);
+            Count(AchievementTypeEnum.WIDE_RANGE, Player.CompletedBonusWords.Count);
         }
     }
 
@@ -71,8 +74,14 @@ public static partial class AchievementData
         if (known < AlphabetLength)
         {
             var letters = Player.CompletedWords.Keys.SelectMany(word => word).Distinct().Take(AlphabetLength).Count();
-            PlusAchievementData(AchievementTypeEnum.OMNISCIENT_ELDERS, letters - known);
+            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, letters));
         }
+    }
+
+    private static void Count(AchievementTypeEnum type, int value)
+    {
+        Counters[type.ToString()] = value;
+        CheckAchievementTaskComplete();
     }
 
     private static AchievementTypeEnum? CounterOf(PropsEnum prop) => prop switch

@@ -1,78 +1,78 @@
-using System.Diagnostics;
-using Glyphvale.Desktop;
-
 namespace Glyphvale.Playtest;
 
-/// <summary>Whole frames of a busy scene in a real window, against those of one full-screen picture.</summary>
-internal sealed class FrameBench(GameWindow window, Stage stage)
+/// <summary>
+/// Whole frames of the game's busiest scenes in a real window, each against the frames of one full-screen picture that are
+/// taken between them, so that a change in the machine's load touches both alike.
+/// </summary>
+internal static class FrameBench
 {
-    private const int WarmUpFrames = 200;
-    private const int Rounds = 10;
-    private const int FramesPerRound = 60;
+    private const int PictureWarmUpFrames = 200;
+    private const int PictureFramesPerRound = 90;
 
-    private readonly List<double> updateMilliseconds = [];
-    private readonly List<double> frameMilliseconds = [];
-    private readonly List<double> allocatedBytes = [];
+    private const double UpdateLimitMilliseconds = 1;
+    private const double IdleAllocationLimitBytes = 1024;
+    private const double TimesOnePicture = 4;
+    private const double FrameLimitMilliseconds = 16.7;
+    private const double OpeningLimitMilliseconds = 50;
 
     public static void Run(int seed)
     {
+        using var window = new BenchWindow();
         using var host = new VirtualHost(seed);
-        using var window = new GameWindow(Canvas.Size, waitsForDisplay: false);
-        var picture = WarmedUp(window, host, root => root.AddImage("Title/valley"));
-        var busy = WarmedUp(window, host, BusyScene.Build);
-
-        // Taking turns keeps the comparison fair when the machine's load changes.
-        for (var round = 0; round < Rounds; round++)
+        var picture = new Stage(host, new Package(Package.DefaultFolder));
+        Node.Build("Picture", null, root => root.AddImage("Title/valley"));
+        var pictureFrames = new FrameSamples();
+        void MeasurePicture(int frames, FrameSamples? into)
         {
-            picture.Measure(FramesPerRound);
-            busy.Measure(FramesPerRound);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                window.Frame(host, picture, into);
+            }
         }
 
-        host.ThrowOnError();
-        Console.WriteLine($"drawn with: {(window.UsesOpenGl ? "OpenGL" : "CPU")}");
-        Bench.Report("one picture, frame median", picture.MedianFrame, "ms");
-        busy.Report("busy scene", picture);
-    }
-
-    private double MedianFrame => frameMilliseconds.Percentile(50);
-
-    private static FrameBench WarmedUp(GameWindow window, VirtualHost host, Action<Node> build)
-    {
-        var stage = new Stage(host, new Package(Package.DefaultFolder));
-        Node.Build("Scene", null, build);
-        new FrameBench(window, stage).Measure(WarmUpFrames);
-        return new FrameBench(window, stage);
-    }
-
-    private void Measure(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
+        MeasurePicture(PictureWarmUpFrames, null);
+        var scenes = new List<SceneRun>();
+        foreach (var scene in BusyScenes.All)
         {
-            // The window's events are taken so that it stays responsive, but a stage must not be paused by them.
-            window.PumpEvents(stage);
-            stage.SetFocus(true);
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            stage.Step(Player.FrameSeconds);
-            var update = Stopwatch.GetElapsedTime(start);
-            window.Draw(stage);
-            window.Finish();
-            window.Present();
-            var (whole, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
-            updateMilliseconds.Add(update.TotalMilliseconds);
-            frameMilliseconds.Add(whole.TotalMilliseconds);
-            allocatedBytes.Add(allocated);
+            MeasurePicture(PictureFramesPerRound, pictureFrames);
+            scenes.AddRange(scene(window, seed));
         }
+
+        MeasurePicture(PictureFramesPerRound, pictureFrames);
+        Console.WriteLine($"drawn with: {(window.UsesOpenGl ? "OpenGL" : "the CPU")}");
+        Bench.Report("one picture, frame median", pictureFrames.MedianFrame, "ms");
+        scenes.ForEach(scene => Report(scene, pictureFrames.MedianFrame));
     }
 
-    private void Report(string name, FrameBench picture)
+    private static void Report(SceneRun scene, double pictureMedian)
     {
-        Bench.Report($"{name}, nodes", stage.Root.Subtree().Count());
-        Bench.Report($"{name}, particles", stage.Root.GetAllInChildren<ParticleSystem>().Sum(system => system.ParticleCount));
-        Bench.Report($"{name}, update median", updateMilliseconds.Percentile(50), "ms", decimals: 3);
-        Bench.Report($"{name}, update 99th percentile", updateMilliseconds.Percentile(99), "ms", decimals: 3);
-        Bench.Report($"{name}, allocated in an idle frame", allocatedBytes.Average(), "bytes", decimals: 0);
-        Bench.Report($"{name}, frame median", MedianFrame, "ms");
-        Bench.Report($"{name}, frame 99th percentile", frameMilliseconds.Percentile(99), "ms");
-        Bench.Report($"{name}, frame against one picture", MedianFrame / picture.MedianFrame, "times");
+        var running = new FrameSamples();
+        running.Add(scene.Busy);
+        running.Add(scene.Idle);
+        var name = scene.Name;
+        Bench.Report($"{name}, frames measured", running.Count, decimals: 0);
+        Bench.Report($"{name}, live nodes", scene.Nodes, decimals: 0);
+        Bench.Report($"{name}, update 99th percentile", running.Update.Percentile(99), "ms", 3);
+        Bench.Check($"{name}, update 99th percentile, compiling aside", running.SteadyUpdate.Percentile(99), UpdateLimitMilliseconds, "ms", 3);
+        Bench.Check($"{name}, allocated in an idle frame", scene.Idle.Allocated.Average(), IdleAllocationLimitBytes, "bytes", 0);
+        Bench.Check(
+            $"{name}, frame median",
+            scene.Busy.MedianFrame,
+            TimesOnePicture * pictureMedian,
+            "ms",
+            limitName: $"{TimesOnePicture} times one picture's, {Math.Round(TimesOnePicture * pictureMedian, 2)} ms");
+        Bench.Report($"{name}, drawing median", running.Drawing.Percentile(50), "ms");
+        Bench.Report($"{name}, waiting for the graphics card, median", running.Waiting.Percentile(50), "ms");
+        Bench.Report($"{name}, frame 99th percentile", running.Frame.Percentile(99), "ms");
+        Bench.Check($"{name}, frame 99th percentile, compiling aside", running.SteadyFrame.Percentile(99), FrameLimitMilliseconds, "ms");
+        var opening = scene.Opening.Slowest;
+        Bench.Report($"{name}, slowest frame as a screen opens", opening.Frame, "ms");
+        Bench.Report($"{name}, slowest frame as a screen opens: its update", opening.Update, "ms");
+        Bench.Report($"{name}, slowest frame as a screen opens: compiling code", opening.Compiling, "ms");
+        Bench.Check(
+            $"{name}, slowest frame as a screen opens, compiling aside",
+            scene.Opening.SteadyFrame.Max(),
+            OpeningLimitMilliseconds,
+            "ms");
     }
 }

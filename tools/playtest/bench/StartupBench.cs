@@ -9,16 +9,20 @@ namespace Glyphvale.Playtest;
 internal static partial class StartupBench
 {
     private const int Runs = 5;
+    private const double FirstFrameLimitMilliseconds = 1000;
+    private const double ResidentLimitMegabytes = 300;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan RunOn = TimeSpan.FromSeconds(1);
+    /// <summary>Long enough for the first screen after the loading one to show.</summary>
+    private static readonly TimeSpan RunOn = TimeSpan.FromSeconds(4);
 
     public static void Run()
     {
         var runs = Enumerable.Range(0, Runs).Select(_ => StartOnce()).ToList();
-        Bench.Report("first frame, median", runs.Select(run => run.Milliseconds).Percentile(50), "ms");
-        Bench.Report("first frame, slowest", runs.Max(run => run.Milliseconds), "ms");
-        Bench.Report("resident memory while loading", runs.Max(run => run.Megabytes), "MB", decimals: 0);
+        // The median, so that one start that the machine's load held up does not fail the run.
+        Bench.Check("first frame, median", runs.Select(run => run.Milliseconds).Percentile(50), FirstFrameLimitMilliseconds, "ms", 0);
+        Bench.Report("first frame, slowest", runs.Max(run => run.Milliseconds), "ms", 0);
+        Bench.Check("resident memory at start-up, most", runs.Max(run => run.Megabytes), ResidentLimitMegabytes, "MB", 0);
     }
 
     private static (double Milliseconds, double Megabytes) StartOnce()

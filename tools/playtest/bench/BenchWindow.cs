@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Glyphvale.Desktop;
+
+namespace Glyphvale.Playtest;
+
+/// <summary>A real window that runs a stage frame by frame, as the game's own loop does, and times and weighs each frame.</summary>
+internal sealed class BenchWindow : IDisposable
+{
+    private readonly GameWindow window = new(Canvas.Size, waitsForDisplay: false);
+
+    public bool UsesOpenGl => window.UsesOpenGl;
+
+    /// <summary>One frame of the stage: its update, drawing, and the wait for the graphics card; then the host's work.</summary>
+    /// <param name="samples">Where the frame's figures go; null leaves them out.</param>
+    public void Frame(VirtualHost host, Stage stage, FrameSamples? samples)
+    {
+        // The window's events are taken so that it stays responsive, but a stage must not be paused by them.
+        window.PumpEvents(stage);
+        stage.SetFocus(true);
+        stage.MakeCurrent();
+        host.Clock.LocalNow += TimeSpan.FromSeconds(Player.FrameSeconds);
+        var (bytes, compiling, start) = (GC.GetAllocatedBytesForCurrentThread(), CompilingTime(), Stopwatch.GetTimestamp());
+        stage.Step(Player.FrameSeconds);
+        var (update, updateCompiling) = (Stopwatch.GetElapsedTime(start), CompilingTime() - compiling);
+        window.Draw(stage);
+        var drawn = Stopwatch.GetElapsedTime(start);
+        window.Finish();
+        window.Present();
+        var (whole, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        samples?.Add(new FrameSample(update.TotalMilliseconds, (drawn - update).TotalMilliseconds, whole.TotalMilliseconds)
+        {
+            UpdateCompiling = updateCompiling.TotalMilliseconds,
+            Compiling = (CompilingTime() - compiling).TotalMilliseconds,
+            Allocated = allocated,
+        });
+        host.RunWorkers();
+        host.ThrowOnError();
+    }
+
+    public void Dispose() => window.Dispose();
+
+    /// <summary>
+    /// The time that this thread has spent compiling code so far. Each scene runs in a fresh copy of the game's code, which
+    /// a game compiles once a run, so the steady figures leave it aside.
+    /// </summary>
+    private static TimeSpan CompilingTime() => System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+}
