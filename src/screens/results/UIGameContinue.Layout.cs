@@ -31,10 +31,11 @@ public sealed partial class UIGameContinue
     /// <summary>The second thoughts that a first refusal brings up, under the dialog.</summary>
     internal static Node AddPlea(Node parent, string titleKey, string textKey)
     {
-        var plate = parent.AddPlate(620, 150).Named("Plea");
+        // The text hangs from under the title, so that a second line has room below it.
+        var plate = parent.AddPlate(620, 168).Named("Plea");
         plate.AddImage("Results/heart_cracked").At(-228, 0);
-        plate.AddCaption("", 38).FittedTo(440).Localized(titleKey).At(58, 28);
-        plate.AddProse("", 450, 28).Localized(textKey).At(58, -24);
+        plate.AddCaption("", 38).FittedTo(440).Localized(titleKey).At(58, 36);
+        plate.AddProse("", 450, 28).Localized(textKey).Pivoted(Anchor.Top).At(58, 10);
         return plate;
     }
 
