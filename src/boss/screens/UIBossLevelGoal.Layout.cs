@@ -12,7 +12,7 @@ public sealed partial class UIBossLevelGoal
     private void LayOut()
     {
         Node.AsScreen(Depths.Effect);
-        mainObj = Node.AddChild("Banner").At(0, 40);
+        mainObj = Node.AddChild("Banner").At(0, 16);
         mainObj.AddPanel(660, BandHeight);
         mainObj.AddImage("Results/sheen").Sized(230).At(-150, PiecesY);
         mainObj.AddRibbon("", Hue.Leave).Node.At(0, (BandHeight / 2) - 20).Find("Label")?.Require<Text>()

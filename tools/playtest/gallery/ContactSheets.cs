@@ -10,11 +10,11 @@ internal static class ContactSheets
     private const int Gap = 16;
     private const int CaptionHeight = 36;
 
-    /// <param name="size">Of each screenshot: small ones keep their pixels, large ones are halved.</param>
+    /// <param name="size">Of each screenshot: those of a small window keep their pixels, those of the whole canvas are halved.</param>
     /// <returns>The number of sheets.</returns>
     public static int Write(IReadOnlyList<string> screenshots, string folder, Vector2 size)
     {
-        var cell = size.X > Canvas.Width / 2 ? size / 2 : size;
+        var cell = size.X >= Canvas.Width ? size / 2 : size;
         var sheets = screenshots.Chunk(Columns * Rows).ToList();
         foreach (var (index, sheet) in sheets.Index())
         {
