@@ -157,7 +157,7 @@ public sealed class DictionaryTests : GameTest
         OpenList(["cat", "glyphvale", "cat"]);
 
         Assert.Equal(("CAT", "3/3"), (Player.TextOf("Ribbon"), Player.TextOf("PageNumber")));
-        Assert.Equal("glyphvale\n\n", Pager.m_WordExplainList[1].m_Text1.Value);
+        Assert.Equal("glyphvale", Pager.m_WordExplainList[1].m_Text1.Value);
         Assert.Equal(Pager.m_WordExplainList[0].m_Text1.Value, Pager.m_WordExplainList[2].m_Text1.Value);
     }
 

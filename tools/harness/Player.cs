@@ -139,9 +139,10 @@ public class Player(VirtualHost host, Stage stage)
         Step();
     }
 
-    public void SaveScreenshot(string file)
+    /// <summary>Saves the screen as a window of this many pixels shows it: the canvas as large as fits, centred.</summary>
+    public void SaveScreenshot(string file, int width = Canvas.Width, int height = Canvas.Height)
     {
-        using var image = Renderer.Capture(Stage);
+        using var image = Renderer.Capture(Stage, width, height);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());

@@ -28,10 +28,13 @@ public sealed class WordExplain : Component
     /// <summary>A template for pages of this size.</summary>
     public static Template Model(Vector2 size) => new(nameof(WordExplain), root => LayOut(root, size));
 
-    /// <summary>Shows the text from its top, laid out at once so that its height is right in this frame.</summary>
+    /// <summary>
+    /// Shows the text from its top, laid out at once so that its height is right in this frame. The blank lines that end a
+    /// page are left out, so that a page that they alone would overflow neither scrolls nor fades at its foot.
+    /// </summary>
     public void SetText(string text)
     {
-        m_Text1.Value = text;
+        m_Text1.Value = text.TrimEnd('\n');
         scrollView.Content.Require<LayoutGroup>().Arrange();
         ScrollToTop();
     }
@@ -40,7 +43,8 @@ public sealed class WordExplain : Component
 
     protected override void LateUpdate()
     {
-        var isLonger = scrollView.Content.Size.Y > scrollView.Node.Size.Y;
+        // Text that only runs into the bottom margin is all in sight, and needs no fade over its last line.
+        var isLonger = scrollView.Content.Size.Y - Margins.Bottom > scrollView.Node.Size.Y;
         fade.Enabled = isLonger && scrollView.NormalizedPosition.Y > HiddenPart;
     }
 

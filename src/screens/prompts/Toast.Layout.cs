@@ -8,7 +8,7 @@ public sealed partial class Toast
 
     public static Template PromptTemplate { get; } = new("Prompt", root => root.Add<Toast>().LayOut(fontSize: 34, textWidth: 620));
 
-    public static Template ToastTemplate { get; } = new("Toast", root => root.Add<Toast>().LayOut(fontSize: 26, textWidth: 420));
+    public static Template ToastTemplate { get; } = new("Toast", root => root.Add<Toast>().LayOut(fontSize: 26, textWidth: 520));
 
     /// <summary>The bubble hugs its text, and steps aside where it would leave the canvas.</summary>
     protected override void LateUpdate()

@@ -31,10 +31,12 @@ public sealed partial class UIGameContinue
     /// <summary>The second thoughts that a first refusal brings up, under the dialog.</summary>
     internal static Node AddPlea(Node parent, string titleKey, string textKey)
     {
-        var plate = parent.AddPlate(620, 150).Named("Plea");
+        // The title and the text stand in a column, which stays in the middle whether the text takes one line or two.
+        var plate = parent.AddPlate(620, 168).Named("Plea");
         plate.AddImage("Results/heart_cracked").At(-228, 0);
-        plate.AddCaption("", 38).FittedTo(440).Localized(titleKey).At(58, 28);
-        plate.AddProse("", 450, 28).Localized(textKey).At(58, -24);
+        var words = plate.AddColumn(450, spacing: 2).At(58, 0);
+        words.AddCaption("", 38).FittedTo(440).Localized(titleKey);
+        words.AddProse("", 450, 28).Localized(textKey);
         return plate;
     }
 

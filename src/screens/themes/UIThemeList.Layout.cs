@@ -5,7 +5,9 @@ public sealed partial class UIThemeList
     [Template(UIManager.TemplateFolder + UIModuleEnum.UITHEMELIST)]
     private void LayOut()
     {
-        (padding, spacing, separatorOffset) = (new Insets(34, 60, 34, 190), 130, new Vector2(0, -65));
+        // At the top, room for the beam and for the last chapter's title, which stands above its frame.
+        var beamHeight = Kit.Piece("beam").Size.Y;
+        (padding, spacing, separatorOffset) = (new Insets(34, beamHeight + 60, 34, 190), 130, new Vector2(0, -65));
         itemPrefab = new Template("Chapter", ThemeItem.LayOut);
         separatorPrefab = new Template("Trail", root => root.AddImage("ChapterList/trail"));
 

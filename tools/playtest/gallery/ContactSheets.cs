@@ -9,26 +9,26 @@ internal static class ContactSheets
     private const int Rows = 2;
     private const int Gap = 16;
     private const int CaptionHeight = 36;
-    private const int Width = Canvas.Width / 2;
-    private const int Height = Canvas.Height / 2;
 
+    /// <param name="size">Of each screenshot: those of a small window keep their pixels, those of the whole canvas are halved.</param>
     /// <returns>The number of sheets.</returns>
-    public static int Write(IReadOnlyList<string> screenshots, string folder)
+    public static int Write(IReadOnlyList<string> screenshots, string folder, Vector2 size)
     {
+        var cell = size.X >= Canvas.Width ? size / 2 : size;
         var sheets = screenshots.Chunk(Columns * Rows).ToList();
         foreach (var (index, sheet) in sheets.Index())
         {
-            WriteSheet(sheet, Path.Combine(folder, $"_sheet-{index + 1}.png"));
+            WriteSheet(sheet, Path.Combine(folder, $"_sheet-{index + 1}.png"), (int)cell.X, (int)cell.Y);
         }
 
         return sheets.Count;
     }
 
-    private static void WriteSheet(string[] screenshots, string file)
+    private static void WriteSheet(string[] screenshots, string file, int width, int height)
     {
         var rows = (screenshots.Length + Columns - 1) / Columns;
         using var surface =
-            SKSurface.Create(new SKImageInfo(Gap + (Columns * (Width + Gap)), Gap + (rows * (Height + CaptionHeight + Gap))));
+            SKSurface.Create(new SKImageInfo(Gap + (Columns * (width + Gap)), Gap + (rows * (height + CaptionHeight + Gap))));
         using var typeface = SKTypeface.FromFile(Path.Combine(Package.DefaultFolder, Typeface.PackagePath(FontWeight.SemiBold)));
         using var font = new SKFont(typeface, 20);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -37,7 +37,7 @@ internal static class ContactSheets
         {
             var (row, column) = Math.DivRem(index, Columns);
             var place =
-                SKRect.Create(Gap + (column * (Width + Gap)), Gap + (row * (Height + CaptionHeight + Gap)), Width, Height);
+                SKRect.Create(Gap + (column * (width + Gap)), Gap + (row * (height + CaptionHeight + Gap)), width, height);
             using var image = SKImage.FromEncodedData(screenshot);
             surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
             var name = Path.GetFileNameWithoutExtension(screenshot);

@@ -30,7 +30,7 @@ internal static partial class FiguresTour
         TakeMirrorOverTheWheel(gallery);
     }
 
-    private static void TakeFigures(Gallery gallery) => gallery.Play(Game.Start(seed: gallery.Seed), game =>
+    private static void TakeFigures(Gallery gallery) => gallery.Play(Game.Start(level: 5, seed: gallery.Seed), game =>
     {
         game.Step();
         foreach (var kind in Enumerable.Range(1, 7))

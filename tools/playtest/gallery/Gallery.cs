@@ -1,9 +1,11 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Glyphvale.Playtest;
 
 /// <summary>A picture of every screen and state, and contact sheets of them all. Each tour is a file beside this one.</summary>
-internal sealed class Gallery(string folder, ParseResult line)
+internal sealed class Gallery(string folder, Vector2 size, ParseResult line)
 {
     private const double SettleSeconds = 0.6;
 
@@ -48,8 +50,14 @@ internal sealed class Gallery(string folder, ParseResult line)
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Take just this tour." }.AcceptOnlyFromAmong(
             [.. Tours.Select(tour => tour.Name)]);
-        var command = new Command("gallery", "Save a PNG of every screen and state.") { folder, only };
-        command.SetAction(line => new Gallery(line.GetRequiredValue(folder), line).Run(line.GetValue(only)));
+        var size = new Option<Vector2>("--size")
+        {
+            Description = "The window to show the game in, as WIDTHxHEIGHT pixels; by default the canvas's own size.",
+            DefaultValueFactory = _ => Canvas.Size,
+            CustomParser = ParseSize,
+        };
+        var command = new Command("gallery", "Save a PNG of every screen and state.") { folder, only, size };
+        command.SetAction(line => new Gallery(line.GetRequiredValue(folder), line.GetValue(size), line).Run(line.GetValue(only)));
         return command;
     }
 
@@ -67,9 +75,24 @@ internal sealed class Gallery(string folder, ParseResult line)
     {
         game.Wait(after);
         var file = Path.Combine(folder, name + ".png");
-        game.SaveScreenshot(file);
+        game.SaveScreenshot(file, (int)size.X, (int)size.Y);
         pictures.Add(file);
         Console.WriteLine(name);
+    }
+
+    private static Vector2 ParseSize(ArgumentResult result)
+    {
+        var parts = result.Tokens.Single().Value.Split('x');
+        if (parts is [var width, var height]
+            && int.TryParse(width, NumberStyles.None, CultureInfo.InvariantCulture, out var x)
+            && int.TryParse(height, NumberStyles.None, CultureInfo.InvariantCulture, out var y)
+            && x is > 0 and <= 4 * Canvas.Width && y is > 0 and <= 4 * Canvas.Height)
+        {
+            return new Vector2(x, y);
+        }
+
+        result.AddError($"A size is WIDTHxHEIGHT in pixels, such as 432x768, not {result.Tokens.Single().Value}.");
+        return Canvas.Size;
     }
 
     private int Run(string? only)
@@ -79,7 +102,7 @@ internal sealed class Gallery(string folder, ParseResult line)
             tour.Take(this);
         }
 
-        var sheets = ContactSheets.Write(pictures, folder);
+        var sheets = ContactSheets.Write(pictures, folder, size);
         Console.WriteLine($"{pictures.Count} pictures and {sheets} contact sheets in {folder}, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
