@@ -68,6 +68,98 @@ public sealed class DiskJourneys
         Assert.Equal(isSetAside, File.Exists(Path.Combine(game.Host.DataFolder, name + ".damaged")));
     }
 
+    /// <summary>
+    /// The disk fills up, or the folder turns read-only, while the player plays, or before the game starts: every save
+    /// fails, but the game plays on with all it won, leaves each file whole, and saves it all once it can again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_full_or_read_only_disk_stops_no_play_and_the_next_save_after_it_catches_up(bool isFull, bool atStart)
+    {
+        using var game = Game.Start(Level);
+        game.Host.ExpectError("save");
+        game.Host.ExpectError("Request Finished");
+        game.WaitFor("Play");
+        if (atStart)
+        {
+            game.Close();
+        }
+
+        var saved = SaveFiles(game);
+        if (atStart)
+        {
+            Block(game, isFull);
+            game.KillAndRestart();
+        }
+        else
+        {
+            Block(game, isFull);
+        }
+
+        game.EnterLevel();
+        game.WinLevel();
+        game.CheckWinAndLeave();
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.EnterLevel();
+
+        Assert.Equal(Level + 1, game.Read(static () => GameData.Current.UserData.level));
+        Assert.Equal(saved, SaveFiles(game));
+        Assert.Contains(game.Host.Logged, entry => entry.IsError);
+
+        Unblock(game);
+        game.SetFocus(false);
+        game.KillAndRestart();
+        game.EnterLevel();
+        Assert.Equal(Level + 1, game.Read(static () => GameData.Current.UserData.level));
+    }
+
+    /// <summary>The files that hold the player's progress and settings, whether or not the game has written them yet.</summary>
+    private static readonly string[] Saves = ["udsave.dat", "gamesave.dat", "dyLvl.dat", "lgsave.dat", "preferences.json"];
+
+    private static Dictionary<string, byte[]?> SaveFiles(Game game) => Saves.ToDictionary(name => name, name =>
+        File.Exists(Path.Combine(game.Host.DataFolder, name)) ? File.ReadAllBytes(Path.Combine(game.Host.DataFolder, name)) : null);
+
+    /// <summary>
+    /// Every file of the data folder is replaced by way of a temporary one beside it. Linking that to the device that is
+    /// always full makes each write run out of room; a folder in its place cannot be created, as in a read-only folder, and
+    /// that holds for a machine's administrator too.
+    /// </summary>
+    private static void Block(Game game, bool isFull)
+    {
+        var folder = game.Host.DataFolder;
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Union(Saves.Select(name => Path.Combine(folder, name))))
+        {
+            if (isFull)
+            {
+                File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+            }
+            else
+            {
+                Directory.CreateDirectory(file + ".tmp");
+            }
+        }
+    }
+
+    private static void Unblock(Game game)
+    {
+        foreach (var blocked in Directory.GetFileSystemEntries(game.Host.DataFolder, "*.tmp", SearchOption.AllDirectories))
+        {
+            if (Directory.Exists(blocked) && new DirectoryInfo(blocked).LinkTarget is null)
+            {
+                Directory.Delete(blocked);
+            }
+            else
+            {
+                File.Delete(blocked);
+            }
+        }
+    }
+
     private static void Spoil(Game game, string name, string content)
     {
         var path = Path.Combine(game.Host.DataFolder, name);
