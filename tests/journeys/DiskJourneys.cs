@@ -24,7 +24,7 @@ public sealed class DiskJourneys
         { "veskBiLog.txt", "{\"a\":\n\u0000\u0000\nnot a record\n", false, null },
         { "keys/login-record.key", "short", false, null },
         { "standin-social-session.json", """{"ProfileId":null,"ExpiresAt":"tomorrow"}""", false, null },
-        { "standins/store-purchases.json", """[null,{"ProductId":7}]""", false, null },
+        { "standins/store-purchases.json", """[null,{"TransactionId":"A1"}]""", false, null },
         { "standins/social/profiles.json", "[null,5]", false, null },
 
         // Well-formed, so the stand-in servers take it and then fail each request on it, as a broken server would.
