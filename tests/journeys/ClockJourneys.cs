@@ -52,6 +52,28 @@ public sealed partial class ClockJourneys
         Assert.DoesNotContain(game.Texts(), text => NegativeNumber().IsMatch(text));
     }
 
+    /// <summary>A game left open over the start of a day refills the wheel then, and the next start does not do so again.</summary>
+    [Fact]
+    public void The_day_that_begins_while_the_game_is_open_refills_the_wheel_once()
+    {
+        var host = new VirtualHost();
+        host.Clock.LocalNow = new DateTime(2027, 3, 2, 4, 59, 0);
+        using var game = Game.Start(host, new GameOptions(), Level, prepare: static () => GameData.Current.PlayerData.lotteryNumber = 0);
+        AtHome(game);
+
+        game.Wait(90);
+        Assert.Equal(3, game.Read(static () => GameData.Current.PlayerData.lotteryNumber));
+        game.Arrange(static () =>
+        {
+            GameData.Current.PlayerData.lotteryNumber = 0;
+            GameData.Current.Save();
+        });
+        game.Restart(after: TimeSpan.FromHours(1));
+        AtHome(game);
+
+        Assert.Equal(0, game.Read(static () => GameData.Current.PlayerData.lotteryNumber));
+    }
+
     private static void AtHome(Game game)
     {
         game.WaitFor("Play");
