@@ -136,17 +136,35 @@ public sealed class StandinAppStore(string folder) : IAppStore
         return new StoreProduct(productId, productId, !UnpurchasableProducts.Contains(productId), metadata);
     }
 
+    /// <summary>A purchase that names no product or transaction cannot be delivered; a file that is no list is set aside.</summary>
     private List<PendingPurchase> ReadPending()
     {
         try
         {
             return File.Exists(purchasesFile)
-                ? JsonSerializer.Deserialize<List<PendingPurchase>>(File.ReadAllBytes(purchasesFile)) ?? []
+                ? JsonSerializer.Deserialize<List<PendingPurchase?>>(File.ReadAllBytes(purchasesFile))?
+                    .OfType<PendingPurchase>()
+                    .Where(purchase => purchase is { TransactionId.Length: > 0, ProductId.Length: > 0 })
+                    .ToList() ?? []
                 : [];
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            EngineLog.Warning($"The stand-in store's purchases could not be read: {failure.Message}");
+            SetAside();
             return [];
+        }
+    }
+
+    private void SetAside()
+    {
+        try
+        {
+            EngineLog.Warning($"They are kept as {Path.GetFileName(AtomicFile.SetAside(purchasesFile))}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"They could not be set aside: {failure.Message}");
         }
     }
 

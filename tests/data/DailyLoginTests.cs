@@ -57,6 +57,23 @@ public class DailyLoginTests : InstalledGameTest
         Assert.Equal(isStillSet, PlayerPrefsManager.GetBool(PrefKeys.IsTouchShop, true));
     }
 
+    [Theory]
+    [InlineData("01 12:00", "02 18:00", 0, 2)]
+    [InlineData("01 23:00", "03 06:00", 3, 3)]
+    public void A_clock_set_back_and_forward_again_brings_each_game_day_once(string back, string again, int spins, int streak)
+    {
+        StartAt("01 06:00");
+        StartAt("02 12:00");
+        Slot.PlayerData.lotteryNumber = 0;
+        Slot.Save();
+
+        StartAt(back);
+        StartAt(again);
+
+        Assert.Equal((spins, streak), (Slot.PlayerData.lotteryNumber, Slot.UserData.seqLoginDay));
+        Assert.Equal(streak, AchievementData.GetAchievementData(AchievementTypeEnum.FULL_ATTENDANCE_AWARD));
+    }
+
     [Fact]
     public void A_garbled_stamp_counts_as_no_earlier_login()
     {

@@ -57,7 +57,11 @@ public sealed partial class GameData
             }
         }
 
-        StampLogin();
+        // A clock set back leaves the stamp where it was: else setting it forward again would bring the same day twice.
+        if (lastLogin is not { } last || last <= TimeUtils.GetLocalNowDateTime())
+        {
+            StampLogin();
+        }
     }
 
     /// <summary>Refills the wheel's spins and moves the login streak on, or starts it again.</summary>

@@ -72,7 +72,9 @@ public sealed partial class DailySignManager : Singleton<DailySignManager>, ITim
         OnCountDown?.Invoke(RefreshCountDown);
         if (RefreshCountDown <= 0)
         {
-            ResetLottery();
+            // The day's login check refills the spins and records the day, so that the next start does not refill them again.
+            GameData.Current.JudgeFirstLogin();
+            ResetRefreshTime();
         }
     }
 
