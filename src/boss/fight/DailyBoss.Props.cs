@@ -7,10 +7,8 @@ public partial class DailyBoss
     private const float LayoutSpinnerDelay = 1.5f;
     private const string HintSound = "Sound/sound_hint_1";
     private const string SuperHintPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_super_show";
-    private const string HammerPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_chuizi_show";
     private const string AddMovesPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_bushu_show";
     private const float SuperHintSeconds = 0.7f;
-    private const float HammerFlySeconds = 0.5f;
     private const float AddMovesShowSeconds = 1;
     private const float AddMovesFlySeconds = 0.7f;
     private const float AddMovesShrinkSeconds = 0.6f;
@@ -228,23 +226,8 @@ public partial class DailyBoss
 
         var cells = ReserveForHints(
             allCellList.Where(cell => !cell.hasFind && !cell.willHint && cell.letter.ToUpperInvariant() == tile.letter), count);
-        var hammer = PlayEffectManager.GetEffectAnimator(Effect(HammerPath, bossPan.panView.centerPoint.Position, scale: 1));
-        hammer.OnAnimComplete += entry =>
-        {
-            switch (entry.Name)
-            {
-                case "born":
-                    hammer.SetAnimation("born2");
-                    break;
-                case "born2":
-                    hammer.Node.TweenPosition(tile.Node.Position, HammerFlySeconds).OnComplete(() => hammer.SetAnimation("born3"));
-                    break;
-                case "born3":
-                    ShootHintEffect(tile.Node, cells, callback, forceHint: false);
-                    hammer.Node.Destroy();
-                    break;
-            }
-        };
+        var hammer = PlayEffectManager.GetEffectAnimator(Effect(HammerStrike.EffectPath, bossPan.panView.centerPoint.Position, scale: 1));
+        HammerStrike.Play(hammer, tile, onStrike: _ => ShootHintEffect(tile.Node, cells, callback, forceHint: false));
     }
 
     /// <summary>A random wheel tile whose letter stands in a cell that is still to find.</summary>

@@ -4,12 +4,10 @@ namespace Glyphvale;
 public partial class BasePlay
 {
     private const string SuperHintPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_super_show";
-    private const string HammerPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_chuizi_show";
     private const string AddMovesPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_bushu_show";
     private const float SecondsBetweenProps = 0.5f;
     private const float PropRowSpacing = 210;
     private const float SuperHintSeconds = 0.7f;
-    private const float HammerFlySeconds = 0.5f;
     private const float AddMovesShowSeconds = 1;
 
     private readonly Stack<PropUseInfo> gameOutItemStack = [];
@@ -65,24 +63,8 @@ public partial class BasePlay
         }
 
         var cells = ReserveForHints(allCellList.Where(cell => IsOpen(cell) && tile.letter.Contains(cell.letter)), count);
-        var hammer = PlayEffectManager.GetEffectAnimator(Effect(HammerPath, NextPropPlace(), scale: 1));
-        hammer.OnAnimComplete += entry =>
-        {
-            switch (entry.Name)
-            {
-                case "born":
-                    hammer.SetAnimation("born2");
-                    break;
-                case "born2":
-                    hammer.Node.TweenPosition(tile.Node.Position, HammerFlySeconds)
-                        .OnComplete(() => hammer.SetAnimation("born3"));
-                    break;
-                case "born3":
-                    ShootHintEffect(hammer.Node, cells, callback, forceHint: false);
-                    hammer.Node.Destroy();
-                    break;
-            }
-        };
+        var hammer = PlayEffectManager.GetEffectAnimator(Effect(HammerStrike.EffectPath, NextPropPlace(), scale: 1));
+        HammerStrike.Play(hammer, tile, onStrike: node => ShootHintEffect(node, cells, callback, forceHint: false));
     }
 
     /// <summary>Badges a wheel tile with the number of cells that still hide its letter.</summary>
