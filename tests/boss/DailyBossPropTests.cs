@@ -24,6 +24,24 @@ public sealed class DailyBossPropTests
     }
 
     [Fact]
+    public void A_continues_hammer_strikes_a_tile_and_reveals_cells_of_its_letter_and_nothing_else()
+    {
+        using var game = new BossFight().Start();
+        var hidden = game.Read(static () => BossProbes.Fight.GetAllNotFindCells().Distinct().Select(cell => cell.letter).ToList());
+
+        game.Arrange(static () => BossProbes.Fight.ShowMagicHammerHint(2, callback: null));
+        game.Wait(3);
+        game.WaitForBossTurn();
+
+        var left = game.Read(static () => BossProbes.Fight.GetAllNotFindCells().Distinct().Select(cell => cell.letter).ToList());
+        var revealed = hidden.GroupBy(letter => letter).Select(group => (group.Key, group.Count() - left.Count(letter => letter == group.Key)))
+            .Where(change => change.Item2 > 0).ToList();
+        var (letter, count) = Assert.Single(revealed);
+        Assert.InRange(count, 1, 2);
+        Assert.Equal(Math.Min(2, hidden.Count(hiddenLetter => hiddenLetter == letter)), count);
+    }
+
+    [Fact]
     public void A_new_layout_keeps_the_found_words_and_the_hinted_letters()
     {
         using var game = new BossFight().Start();
