@@ -27,13 +27,14 @@ public sealed class DailyBossPropTests
     public void A_continues_hammer_strikes_a_tile_and_reveals_cells_of_its_letter_and_nothing_else()
     {
         using var game = new BossFight().Start();
-        var hidden = game.Read(static () => BossProbes.Fight.GetAllNotFindCells().Distinct().Select(cell => cell.letter).ToList());
+        var hidden = game.Read(static () => BossProbes.Fight.allCellList.Where(cell => !cell.hasFind).Select(cell => cell.letter).ToList());
 
         game.Arrange(static () => BossProbes.Fight.ShowMagicHammerHint(2, callback: null));
-        game.Wait(3);
+        List<string> Hidden() => game.Read(static () => BossProbes.Fight.allCellList.Where(cell => !cell.hasFind).Select(cell => cell.letter).ToList());
+        game.WaitUntil(() => Hidden().Count < hidden.Count);
         game.WaitForBossTurn();
 
-        var left = game.Read(static () => BossProbes.Fight.GetAllNotFindCells().Distinct().Select(cell => cell.letter).ToList());
+        var left = Hidden();
         var revealed = hidden.GroupBy(letter => letter).Select(group => (group.Key, group.Count() - left.Count(letter => letter == group.Key)))
             .Where(change => change.Item2 > 0).ToList();
         var (letter, count) = Assert.Single(revealed);
