@@ -50,6 +50,18 @@ public static partial class Kit
             return toggle;
         }
 
+        /// <summary>One of a few tabs that choose what a panel shows. Pair them with <c>Toggle.MakeExclusive</c>.</summary>
+        public Toggle AddTab(string name, string key, Vector2 size, float fontSize)
+        {
+            var picture = parent.AddImage(Piece("pill")).Named(name).Sized(size.X, size.Y);
+            picture.Node.AddCaption("", fontSize).FittedTo(size.X - 32).Localized(key);
+            picture.Node.Add<ClickBtnSound>();
+            var tab = picture.Node.Add(new Toggle { Image = picture });
+            tab.StateChanged += picture.Node.ReactTo;
+            tab.ShowChosen(false);
+            return tab;
+        }
+
         /// <summary>An icon and a switch in a well, half as wide as a dialog's content.</summary>
         public TriggerButton AddIconSwitch(string name, string icon)
         {
@@ -115,5 +127,16 @@ public static partial class Kit
     {
         button.Label?.Localized(key);
         return button;
+    }
+
+    extension(Toggle tab)
+    {
+        /// <summary>The chosen tab is a blue button; the others are parchment.</summary>
+        public void ShowChosen(bool isOn)
+        {
+            tab.Image!.Sprite = isOn ? Piece("button", Hue.Neutral) : Piece("pill");
+            var label = tab.Node.GetInChildren<Text>()!;
+            (label.Color, label.Outline) = isOn ? (Color.White, (Color?)Palette.Darkest(Hue.Neutral)) : (Palette.Letter, null);
+        }
     }
 }

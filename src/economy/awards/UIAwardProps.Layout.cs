@@ -2,8 +2,8 @@ namespace Glyphvale;
 
 public sealed partial class UIAwardProps
 {
-    private const float SavingX = 58;
-    private const float SavingY = 30;
+    private const float SavingX = 72;
+    private const float SavingY = -24;
 
     public static UIAwardProps AddTo(Node parent)
     {
@@ -24,13 +24,13 @@ public sealed partial class UIAwardProps
         var icon = look.AddChild("Icon").Sized(104).At(0, 3).Add<Image>();
         var count = look.AddHeadline("", 38).FittedTo(Width).At(0, -60).Named("Count");
         var time = look.AddImage("Chests/tag").Named("Time").At(0, 64);
-        return look.Add(new T { iconImg = icon, countTxt = count, timeImg = time, timeTxt = time.Node.AddCaption("", 20) });
+        return look.Add(new T { iconImg = icon, countTxt = count, timeImg = time, timeTxt = time.Node.AddCaption("", 27) });
     }
 
     private static UIDiscountAward AddDiscountLook(Node look)
     {
         var award = AddLook<UIDiscountAward>(look);
-        // A sticker on the rim, clear of the icon and of the time above it.
+        // A sticker on the lower rim, clear of the icon, of the count below it and of the time above it.
         var saving = look.AddTag("Saving", Hue.Leave);
         saving.Node.At(SavingX, SavingY).Rotated(-14);
         (award.discountObj, award.discountTxt) = (saving.Node, saving.Label);

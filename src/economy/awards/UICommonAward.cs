@@ -3,8 +3,8 @@ namespace Glyphvale;
 /// <summary>A prize's icon and count, and how long it lasts if it is timed.</summary>
 public class UICommonAward : Component
 {
-    private const float TimePadding = 20;
-    private const float TimeHeight = 25;
+    private const float TimePadding = 24;
+    private const float TimeHeight = 36;
 
     public Image iconImg { get; init; } = null!;
 

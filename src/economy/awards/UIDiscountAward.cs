@@ -3,8 +3,6 @@ namespace Glyphvale;
 /// <summary>A prize that makes a prop cheaper for a while.</summary>
 public sealed class UIDiscountAward : UICommonAward
 {
-    private const float TimeFontSize = 19;
-
     public Text discountTxt { get; set; } = null!;
 
     /// <summary>What carries <see cref="discountTxt"/>; it shows only while the saving lasts.</summary>
@@ -12,7 +10,6 @@ public sealed class UIDiscountAward : UICommonAward
 
     protected override void ShowTerms(ItemItemData item)
     {
-        timeTxt.FontSize = TimeFontSize;
         ShowTime(item.LimitTime);
         discountObj.Active = item.LimitTime > 0;
 

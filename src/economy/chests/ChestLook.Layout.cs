@@ -28,7 +28,7 @@ public sealed partial class ChestLook
 
         openObject = root.AddImage(Kit.Piece("button", Hue.Go)).Named("Ready").Sized(290, 112).At(0, BarY - 2).Hidden().Node;
         openObject.AddLabel("", 56, Hue.Go).FittedTo(230).At(0, 11).Localized("label_open");
-        root.AddLabel("", 21).FittedTo(156).At(0, -74).Localized(ChestData.NameKeyOf(type));
+        root.AddLabel("", 27).FittedTo(184).At(0, -76).Localized(ChestData.NameKeyOf(type));
 
         var beat = new Curve("0:0.46, 0.5:0.52, 1:0.46");
         chestAnimator = root.Add<Animator>();

@@ -11,12 +11,7 @@ public sealed partial class LifeFriendsPanel
         return panel;
     }
 
-    private static Toggle AddTab(Node row, string name, string key)
-    {
-        var tab = row.AddWell(248, 80).Named(name);
-        tab.AddLabel("", 36).FittedTo(200).Localized(key);
-        return tab.Add<Toggle>();
-    }
+    private static Toggle AddTab(Node row, string name, string key) => row.AddTab(name, key, new Vector2(248, 80), 36);
 
     private static Toggle AddChoice(Node parent, string caption, string name)
     {

@@ -6,8 +6,6 @@ namespace Glyphvale;
 /// </summary>
 public sealed partial class LifeFriendsPanel : Component
 {
-    private static readonly Color Highlight = Color.Hex(0xE14B4A);
-
     private Text titleText = null!;
     private Toggle titleIcon = null!;
     private Button closeBtn = null!;
@@ -50,7 +48,7 @@ public sealed partial class LifeFriendsPanel : Component
 
     private void OnModeToggled(Toggle toggle, bool isOn, ShowFriendType mode)
     {
-        toggle.Node.GetInChildren<Text>()!.Color = isOn ? Highlight : Color.White;
+        toggle.ShowChosen(isOn);
         if (isOn)
         {
             Open(mode);

@@ -3,11 +3,14 @@ namespace Glyphvale;
 public sealed partial class UIPiggyBankUnlock
 {
     private const float PiggyY = 40;
+    private const float DimAlpha = 0.97f;
 
     [Template(UIManager.TemplateFolder + UIModuleEnum.UIPIGGYBANK_UNLOCK)]
     private void LayOut()
     {
+        // Darker than a dialog's dimming: the light behind the piggy would show the win screen's score through it.
         maskImg = Node.AsScreen().AddDim();
+        maskImg.Color = Palette.Night.WithAlpha(DimAlpha);
         mainObj = Node.AddChild("Body").Stretched();
         var light = mainObj.AddSkeleton("Piggy/Light").Scaled(1.5f).At(0, PiggyY + 110);
         lightAnimator = light.Node.Add(new SkeletonAnimationPlayer { skeletonGraphic = light });

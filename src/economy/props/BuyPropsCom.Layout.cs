@@ -16,19 +16,21 @@ public sealed partial class BuyPropsCom
     private void LayOut(Node row)
     {
         award = UIAwardProps.AddTo(row.AddChild("Award").At(-(Width / 2) + 100, 4));
-        discountBadge = row.AddTag("Saving", Hue.Offer);
-        discountBadge.Node.Rotated(-12).At(-(Width / 2) + 46, (Height / 2) - 24);
-        discountBadge.Label.Node.Named("Text");
 
         limitDiscountGroup = row.AddChild("TimedDiscount").At(-14, 0);
         var tag = limitDiscountGroup.AddTag("Discount", Hue.Offer);
         tag.Node.At(0, 26);
         limitDiscountText = tag.Label;
-        limitCountDownText = limitDiscountGroup.AddCaption("", 24).FittedTo(110).Named("CountDown").At(0, -26);
+        limitCountDownText = limitDiscountGroup.AddCaption("", 27).FittedTo(130).Named("CountDown").At(0, -26);
 
         buyBtn = row.AddButton("Buy", Hue.Go, 196, 104).At((Width / 2) - 116, 0);
         buyBtn.Label!.Node.DestroyNow();
         buyBtn.Face.AddIcon("coin", 50).At(-54, 4);
         priceText = buyBtn.Face.AddLabel("", 44, Hue.Go).FittedTo(100).Named("Price").At(22, 4);
+
+        // On the buy button's corner, clear of the prize's medallion.
+        discountBadge = row.AddTag("Saving", Hue.Offer);
+        discountBadge.Node.Rotated(12).At((Width / 2) - 30, (Height / 2) - 30);
+        discountBadge.Label.Node.Named("Text");
     }
 }

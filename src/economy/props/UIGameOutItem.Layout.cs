@@ -21,7 +21,7 @@ public sealed partial class UIGameOutItem
 
         (selectBtn, addBtn, lockGroup) = (TapArea("SelectProp"), TapArea("AddProp"), TapArea("LockedProp"));
         lockGroup.Node.AddIcon("padlock", 46).At(-38, 46);
-        lockLevelTxt = lockGroup.Node.AddLabel("", 23).FittedTo(108).At(0, -44);
+        lockLevelTxt = lockGroup.Node.AddLabel("", 30).FittedTo(116).At(0, -44);
     }
 
     private Button TapArea(string name)

@@ -9,6 +9,10 @@ public sealed partial class DailySignSpinView
 
     private const float PrizeRadius = 168;
     private const float PrizeScale = 0.6f;
+
+    /// <summary>A prize's count on the wheel, before the prize is scaled down to fit its sector.</summary>
+    private const float CountSize = 60;
+    private const float CountWidth = 170;
     private const float ButtonY = -506;
     private const string HighlightClip = "luck";
 
@@ -58,6 +62,12 @@ public sealed partial class DailySignSpinView
         var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
         var prize = UIAwardProps.AddTo(Disc);
         prize.Node.Named("Sector" + sector).Scaled(PrizeScale).Rotated(angle).At(-sin * PrizeRadius, cos * PrizeRadius);
+        foreach (var count in prize.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "Count").ToArray())
+        {
+            count.FontSize = CountSize;
+            count.FittedTo(CountWidth).Node.Add<StaysUpright>();
+        }
+
         return prize;
     }
 

@@ -13,22 +13,10 @@ public sealed partial class UIRankComponent
     private const float ListWidth = Width - TabsWidth - (3 * Margin);
     private const float ListX = (Width / 2) - Margin - (ListWidth / 2);
 
-    /// <summary>The chosen tab is a blue button; the other is parchment.</summary>
-    private static void ShowTab(Toggle tab, bool isOn)
-    {
-        tab.Image!.Sprite = isOn ? Kit.Piece("button", Hue.Neutral) : Kit.Piece("pill");
-        var label = tab.Node.GetInChildren<Text>()!;
-        (label.Color, label.Outline) = isOn ? (Color.White, (Color?)Palette.Darkest(Hue.Neutral)) : (Palette.Letter, null);
-    }
-
     private static Toggle AddTab(Node tabs, string name, string key, float y)
     {
-        var picture = tabs.AddImage(Kit.Piece("pill")).Named(name).Sized(TabsWidth - 8, 62).At(0, y);
-        picture.Node.AddCaption("", 24).FittedTo(TabsWidth - 32).Localized(key);
-        picture.Node.Add<ClickBtnSound>();
-        var tab = picture.Node.Add(new Toggle { Image = picture });
-        tab.StateChanged += picture.Node.ReactTo;
-        ShowTab(tab, false);
+        var tab = tabs.AddTab(name, key, new Vector2(TabsWidth - 8, 62), 24);
+        tab.Node.At(0, y);
         return tab;
     }
 

@@ -59,7 +59,7 @@ public sealed partial class UIRankComponent : Component
         emptyListTip.Active = false;
         if (friendRankBtn.IsOn)
         {
-            ShowTab(friendRankBtn, true);
+            friendRankBtn.ShowChosen(true);
             FriendRankClick(true);
         }
         else
@@ -72,7 +72,7 @@ public sealed partial class UIRankComponent : Component
 
     private void FriendRankClick(bool isOn)
     {
-        ShowTab(friendRankBtn, isOn);
+        friendRankBtn.ShowChosen(isOn);
         if (!isOn)
         {
             RankFacebookLoginBtnObj.Node.Active = false;
@@ -97,7 +97,7 @@ public sealed partial class UIRankComponent : Component
 
     private void GlobalRankClick(bool isOn)
     {
-        ShowTab(globalRankBtn, isOn);
+        globalRankBtn.ShowChosen(isOn);
         if (isOn)
         {
             currentDisplayRankType = RankType.Global;

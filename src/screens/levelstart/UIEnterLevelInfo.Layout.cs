@@ -21,7 +21,7 @@ public sealed partial class UIEnterLevelInfo
         gameElementGuideControl = content.AddChild("ElementHint").Sized(Dialog.ContentWidth, 120).Hidden().Add<GameElementGuide>();
 
         content.AddProse("", Dialog.ContentWidth, 28).Localized("level_start_props");
-        itemContent = content.AddRow(8).Named("Props");
+        itemContent = content.AddRow(18).Named("Props");
         AddButtons(content.AddChild("Buttons").Sized(Dialog.ContentWidth, 128));
         rankContainer = Node.AddChild("Ranks").At(Anchor.Bottom, 0, UIRankComponent.Margin + (UIRankComponent.Height / 2));
     }
