@@ -24,7 +24,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
 
     public static SKImage Rasterise(IPicture picture, SKSizeI size)
     {
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -32,10 +32,11 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
             picture.Paint(canvas);
         }
 
-        // A picture that is known to be opaque is drawn without blending.
+        // A picture that is known to be opaque is drawn without blending. The image takes over the bitmap's pixels rather
+        // than a copy of them: a screen that opens makes dozens at once, and a copy of each would double what they take.
         using var pixels = bitmap.PeekPixels();
         using var labelled = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(labelled);
+        return SKImage.FromPixels(labelled, (_, _) => bitmap.Dispose());
     }
 
     /// <summary>

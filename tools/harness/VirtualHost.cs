@@ -68,6 +68,9 @@ public sealed class VirtualHost(int seed = 1) : IHost, IDisposable
         }
     }
 
+    /// <summary>Lets go of the entries logged so far, for a long run that measures the game's own memory.</summary>
+    public void ForgetLog() => log.Clear();
+
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 
     public void ThrowOnError()

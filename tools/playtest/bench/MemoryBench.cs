@@ -109,6 +109,9 @@ internal static class MemoryBench
     private static void Measure(Game game, int levels)
     {
         game.Wait(SettlingSeconds);
+
+        // The harness keeps all that the game logs; a player's game writes it to a file.
+        game.Host.ForgetLog();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
