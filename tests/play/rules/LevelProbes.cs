@@ -11,6 +11,10 @@ internal static class LevelProbes
         public (int Complete, int Total) Progress() =>
             game.Read(static () => (LevelManager.completeProgress, LevelManager.totalProgress));
 
+        /// <summary>The wheel's letters in alphabetical order, run together.</summary>
+        public string WheelLetters() => string.Concat(game.Read(static () =>
+            LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
+
         public bool IsWon() => game.Read(static () => LevelManager.ISGameWin());
 
         public bool IsPickingCell() => game.Read(static () => LevelManager.basePlay!.assignHintFlag);

@@ -86,7 +86,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         {
             var isWon = Play(level);
             Console.WriteLine(Invariant(
-                $"{(isWon ? Won : Failed)} {level} {continues} {retries} {string.Join(',', usedProps.Select(prop => (int)prop))}"));
+                $"{(isWon ? Won : Failed)} {level} {continues} {retries} {Workers.WriteProps(usedProps)}"));
             (continues, retries) = (0, 0);
             usedProps.Clear();
         }
@@ -102,10 +102,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
             ["levels", Invariant($"{chunk[0]}-{chunk[^1]}"), "--seed", Invariant($"{seed}"), .. isSloppy ? ["--sloppy"] : Array.Empty<string>()])
             .ToList();
         var crashed = Workers.Run(parts, line => Tally(line, levels.Count));
-        foreach (var part in crashed)
-        {
-            Console.Error.WriteLine($"A part of the run stopped without an answer.\nRepeat with: ./playtest.sh {part}");
-        }
+        Workers.TellCrashed(crashed);
 
         failed += levels.Count - won - failed;
         var slips = isSloppy ? Invariant($", {usedProps.Count} kinds of prop, {continues} continues, {retries} retries") : "";
@@ -126,8 +123,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         (won, failed) = outcome == Won ? (won + 1, failed) : (won, failed + 1);
         continues += int.Parse(levelContinues, CultureInfo.InvariantCulture);
         retries += int.Parse(levelRetries, CultureInfo.InvariantCulture);
-        usedProps.UnionWith(props.Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .Select(prop => (PropsEnum)int.Parse(prop, CultureInfo.InvariantCulture)));
+        usedProps.UnionWith(Workers.ReadProps(props));
         if ((won + failed) % LevelsPerProgressLine == 0)
         {
             Console.WriteLine(Invariant($"{won + failed} of {count} played"));
