@@ -20,6 +20,25 @@ internal static class BossProbes
             () => game.Read(static () => DailyBossManager.ISGameOver()) || game.CanSwipeInFight(),
             "the next turn of the fight");
 
+        /// <summary>Makes every word set of the library this one, so that the fight draws it when a set is done.</summary>
+        /// <param name="answers">The answers, separated by spaces.</param>
+        /// <param name="bonus">The bonus words, separated by spaces; by default none.</param>
+        public void SetNextWordSets(string answers, string bonus = "") => game.Arrange(() =>
+        {
+            foreach (var row in TableManager.TableBossWordLibrary.Datas())
+            {
+                (row.AnswerWords, row.BonusWords) = ([.. answers.Split(' ')], [.. bonus.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+            }
+        });
+
+        /// <summary>Loads the boss's fight afresh in place of the running one, and waits for its first turn.</summary>
+        public void RestartFight(int boss)
+        {
+            game.Arrange(() => DailyBossManager.LoadLevel(boss, _ =>
+                UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true)));
+            game.WaitForBossTurn();
+        }
+
         /// <summary>Swipes a word as soon as the wheel takes it, and waits for the next turn.</summary>
         public void SpellInFight(string word)
         {

@@ -105,8 +105,7 @@ public sealed class BossScreensTests
         game.WaitFor("Replay");
 
         // Words that share no letter make no crossword.
-        game.Arrange(static () => TableManager.TableBossWordLibrary.Datas()
-            .ForEach(row => (row.AnswerWords, row.BonusWords) = (["abc", "xyz"], [])));
+        game.SetNextWordSets("abc xyz");
         game.Host.ExpectError("Calculate word layout is failed!");
         game.Tap("Replay");
         game.Wait(7);
