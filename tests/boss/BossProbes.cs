@@ -25,9 +25,10 @@ internal static class BossProbes
         /// <param name="bonus">The bonus words, separated by spaces; by default none.</param>
         public void SetNextWordSets(string answers, string bonus = "") => game.Arrange(() =>
         {
+            var (answerWords, bonusWords) = (answers.Split(' '), bonus.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             foreach (var row in TableManager.TableBossWordLibrary.Datas())
             {
-                (row.AnswerWords, row.BonusWords) = ([.. answers.Split(' ')], [.. bonus.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+                (row.AnswerWords, row.BonusWords) = ([.. answerWords], [.. bonusWords]);
             }
         });
 

@@ -48,8 +48,8 @@ public sealed class StorePurchaseJourneys
         Buy(game, CoinPack);
         game.Tap("Cancel");
 
-        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASECANCELED));
-        Assert.Equal((before, false), (game.Coins(), IsShown(game, UIModuleEnum.UIMASKLOADING)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASECANCELED));
+        Assert.Equal((before, false), (game.Coins(), game.Shows(UIModuleEnum.UIMASKLOADING)));
         game.Tap("Confirm");
         Assert.False(game.Read(static () => UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIPURCHASECANCELED)));
     }
@@ -61,7 +61,7 @@ public sealed class StorePurchaseJourneys
         game.SetOnline(false);
         Buy(game, CoinPack);
 
-        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASELOSTNET));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASELOSTNET));
         Assert.False(game.Sees("Buy"));
     }
 
@@ -132,7 +132,7 @@ public sealed class StorePurchaseJourneys
         game.Wait(1);
         Assert.Equal(
             (paid, false, false),
-            (Goods(game), game.Sees("Buy"), IsShown(game, UIModuleEnum.UIPURCHASEFAILED)));
+            (Goods(game), game.Sees("Buy"), game.Shows(UIModuleEnum.UIPURCHASEFAILED)));
 
         game.Restart();
         game.WaitUntil(() => game.Read(static () => PurchaserManager.IsInitialized));
@@ -225,7 +225,7 @@ public sealed class StorePurchaseJourneys
         game.Wait(1);
         Assert.Equal(
             (before, false, false, 0),
-            (game.Coins(), IsShown(game, UIModuleEnum.UIMASKLOADING), game.Sees("Buy"), game.Read(static () => Store.Pending.Count)));
+            (game.Coins(), game.Shows(UIModuleEnum.UIMASKLOADING), game.Sees("Buy"), game.Read(static () => Store.Pending.Count)));
         Assert.Equal(
             [.. new[] { UIModuleEnum.UIPURCHASECANCELED, UIModuleEnum.UIPURCHASEFAILED }.Where(screen => screen == notice)],
             game.Read(static () => new[] { UIModuleEnum.UIPURCHASECANCELED, UIModuleEnum.UIPURCHASEFAILED }
@@ -239,7 +239,7 @@ public sealed class StorePurchaseJourneys
         var before = game.Coins();
         game.Arrange(static () => Store.Deliver("google_unknown_product"));
 
-        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASEFAILED));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASEFAILED));
         Assert.Equal((before, 0), (game.Coins(), game.Read(static () => Store.Pending.Count)));
     }
 
@@ -266,6 +266,4 @@ public sealed class StorePurchaseJourneys
     /// <summary>The coins, and the count of the first prop of the once-only bundle.</summary>
     private static (int Coins, int Props) Goods(Game game) => game.Read(static () =>
         (GameData.Current.UserData.coin, GameData.Current.PlayerData.GetPropsData(BundleProp)?.count ?? 0));
-
-    private static bool IsShown(Game game, string screen) => game.Read(() => UIManager.Instance.IsUIVisible(screen));
 }
