@@ -15,6 +15,10 @@ internal static class LevelProbes
         public string WheelLetters() => string.Concat(game.Read(static () =>
             LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
 
+        /// <summary>The wheel's tiles in ordinal order, separated by spaces, so that a tile of two letters shows as one.</summary>
+        public string WheelTiles() => string.Join(' ', game.Read(static () =>
+            LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order(StringComparer.Ordinal).ToList()));
+
         public bool IsWon() => game.Read(static () => LevelManager.ISGameWin());
 
         public bool IsPickingCell() => game.Read(static () => LevelManager.basePlay!.assignHintFlag);
