@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Custom.Data.Table;
 using static System.FormattableString;
 
 namespace Glyphvale;

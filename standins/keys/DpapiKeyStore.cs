@@ -26,9 +26,7 @@ public sealed class DpapiKeyStore(string dataFolder) : IKeyStore
         }
 
         var key = RandomNumberGenerator.GetBytes(length);
-        var temporary = file + ".new";
-        File.WriteAllBytes(temporary, ProtectedData.Protect(key, Entropy, DataProtectionScope.CurrentUser));
-        File.Move(temporary, file, overwrite: true);
+        AtomicFile.Write(file, ProtectedData.Protect(key, Entropy, DataProtectionScope.CurrentUser));
         return key;
     }
 }

@@ -38,7 +38,7 @@ internal sealed record BossFight
     /// <param name="at">The local time at which the fight begins.</param>
     public Game Start(DateTime? at = null)
     {
-        var game = Game.Start(level: 30, prepare: static () => Equip());
+        var game = Game.Start(level: 30, prepare: static () => TestLevel.Equip());
         game.WaitFor("Play");
         if (at is { } time)
         {
@@ -63,14 +63,5 @@ internal sealed record BossFight
         game.Arrange(() => DailyBossManager.LoadLevel(boss, _ => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI)));
         game.WaitForBossTurn();
         return game;
-    }
-
-    private static void Equip()
-    {
-        GameData.Current.UserData.coin = TestLevel.Coins;
-        foreach (var stock in GameData.Current.PlayerData.itemInfos.Values)
-        {
-            (stock.count, stock.completeUnlock) = (TestLevel.Stock, true);
-        }
     }
 }

@@ -16,16 +16,29 @@ internal static class BossProbes
         public List<string> FoundAnswers() =>
             game.Read(static () => Fight.allWordList.Where(word => word.hasFind).Select(word => word.answer).ToList());
 
-        /// <summary>The player may swipe, and every word so far has had all its consequences.</summary>
-        public bool CanSwipeInFight() => game.Read(static () =>
-            DailyBossManager.baseDailyBoss is { IsRunning: true, IsSettled: true, bossGameView.IsAllReady: true } fight
-            && LineDrawer.canDraw
-            && !PromtManager.Instance.IsLock
-            && fight.bossPan.panLetterList.TrueForAll(tile => IsAtRest(fight.bossPan, tile)));
-
         public void WaitForBossTurn() => game.WaitUntil(
             () => game.Read(static () => DailyBossManager.ISGameOver()) || game.CanSwipeInFight(),
             "the next turn of the fight");
+
+        /// <summary>Makes every word set of the library this one, so that the fight draws it when a set is done.</summary>
+        /// <param name="answers">The answers, separated by spaces.</param>
+        /// <param name="bonus">The bonus words, separated by spaces; by default none.</param>
+        public void SetNextWordSets(string answers, string bonus = "") => game.Arrange(() =>
+        {
+            var (answerWords, bonusWords) = (answers.Split(' '), bonus.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            foreach (var row in TableManager.TableBossWordLibrary.Datas())
+            {
+                (row.AnswerWords, row.BonusWords) = ([.. answerWords], [.. bonusWords]);
+            }
+        });
+
+        /// <summary>Loads the boss's fight afresh in place of the running one, and waits for its first turn.</summary>
+        public void RestartFight(int boss)
+        {
+            game.Arrange(() => DailyBossManager.LoadLevel(boss, _ =>
+                UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true)));
+            game.WaitForBossTurn();
+        }
 
         /// <summary>Swipes a word as soon as the wheel takes it, and waits for the next turn.</summary>
         public void SpellInFight(string word)
@@ -52,25 +65,15 @@ internal static class BossProbes
         {
             var tiles = game.Read(static () => Fight.bossPan.panLetterList
                 .Select(tile => (tile.letter, tile.Node.ScreenRect.Center)).ToList());
-            return Route(tiles, word.ToUpperInvariant());
+            return LevelSight.Route(tiles, word.ToUpperInvariant());
         }
 
         /// <summary>Taps a prop button of the boss screen.</summary>
-        public void TapBossProp(PropsEnum prop) => game.TapAt(game.Read(() => Fight.bossGameView.Node
-            .GetAllInChildren<UIGameInItem>().Single(widget => widget.ItemData.id == (int)prop).Node.ScreenRect.Center));
+        public void TapBossProp(PropsEnum prop) => game.TapAt(game.FightPropPoint(prop));
 
         public Vector2 CellPoint(string answer, int index) =>
             game.Read(() => Fight.CellPosDataToCell(new CellPosData(answer, index))!.Node.ScreenRect.Center);
     }
 
     public static DailyBoss Fight => DailyBossManager.baseDailyBoss!;
-
-    private static bool IsAtRest(BasePan pan, BasePanLetter tile) =>
-        pan.panLetterPosList.Exists(slot => Vector2.Distance(slot, tile.Node.LocalPosition) < 1);
-
-    private static List<Vector2>? Route(List<(string Letters, Vector2 Point)> tiles, string word) => word.Length == 0
-        ? []
-        : tiles.Where(first => word.StartsWith(first.Letters, StringComparison.Ordinal))
-            .Select(first => Route([.. tiles.Except([first])], word[first.Letters.Length..])?.Prepend(first.Point).ToList())
-            .FirstOrDefault(route => route is not null);
 }

@@ -73,13 +73,7 @@ public sealed class DailyBossFightTests
     public void A_done_set_brings_the_next_while_hit_points_moves_and_anger_carry_over()
     {
         using var game = new BossFight { HitPoints = 20 }.Start();
-        game.Arrange(static () =>
-        {
-            foreach (var row in TableManager.TableBossWordLibrary.Datas())
-            {
-                (row.AnswerWords, row.BonusWords) = (["lamp", "palm", "map"], ["lap", "pal"]);
-            }
-        });
+        game.SetNextWordSets("lamp palm map", "lap pal");
 
         game.SpellInFight("ta");
         foreach (var word in game.Answers().Except(game.FoundAnswers()).ToList())
@@ -98,13 +92,7 @@ public sealed class DailyBossFightTests
     {
         using var game = new BossFight().Start();
         game.Host.ExpectError("Calculate word layout is failed!");
-        game.Arrange(static () =>
-        {
-            foreach (var row in TableManager.TableBossWordLibrary.Datas())
-            {
-                (row.AnswerWords, row.BonusWords) = (["abc", "xyz"], []);
-            }
-        });
+        game.SetNextWordSets("abc xyz");
 
         foreach (var word in (string[])["stare", "rate", "tea"])
         {
@@ -122,9 +110,7 @@ public sealed class DailyBossFightTests
         using var game = new BossFight().Start();
 
         game.FlickInFight("stare");
-        game.Arrange(static () => DailyBossManager.LoadLevel(BossFight.BossId, _ =>
-            UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true)));
-        game.WaitForBossTurn();
+        game.RestartFight(BossFight.BossId);
         game.Wait(2);
 
         Assert.Equal((10, 20), (game.BossHp(), game.BossMoves()));

@@ -28,13 +28,7 @@ public sealed class DailyBossPauseTests
         using var game = new BossFight().Start();
         game.Host.ExpectError("Calculate word layout is failed!");
         game.SpellInFight("tea");
-        game.Arrange(static () =>
-        {
-            foreach (var row in TableManager.TableBossWordLibrary.Datas())
-            {
-                (row.AnswerWords, row.BonusWords) = (["abc", "xyz"], []);
-            }
-        });
+        game.SetNextWordSets("abc xyz");
 
         game.Tap("Pause");
         game.WaitFor("Restart");

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Glyphvale.Tests;
 
 /// <summary>What a listener would notice of a clip: its true peak, its loudness, its colour and its shape in time.</summary>

@@ -11,7 +11,7 @@ public sealed class GMPanelTests
     public void Nine_taps_on_the_settings_corner_do_nothing_the_tenth_opens_the_whole_panel_and_the_count_starts_again()
     {
         using var game = Start(level: 10);
-        OpenSettings(game);
+        game.OpenSettings();
         TapActivator(game, times: TapsToOpen - 1);
         Assert.False(game.Shows(UIModuleEnum.UIGM));
 
@@ -21,7 +21,7 @@ public sealed class GMPanelTests
         Assert.True(game.CanTap("DailyBossEntry") && game.CanTap("LevelListEntry"));
 
         game.Tap("Close");
-        OpenSettings(game);
+        game.OpenSettings();
         TapActivator(game, times: TapsToOpen - 1);
         Assert.False(game.Shows(UIModuleEnum.UIGM));
     }
@@ -186,7 +186,7 @@ public sealed class GMPanelTests
     public void Without_the_developer_setting_no_activator_and_no_purchase_log_button_can_be_reached()
     {
         using var game = Game.Start(level: 10);
-        OpenSettings(game);
+        game.OpenSettings();
         Assert.False(game.Sees("GmActivator"));
         game.Tap("Close");
 
@@ -207,16 +207,10 @@ public sealed class GMPanelTests
 
     private static List<Cell> Cells() => LevelManager.basePlay!.GetAllCells();
 
-    private static void OpenSettings(Game game)
-    {
-        game.WaitUntil(() => game.CanTap("Settings"));
-        game.Tap("Settings");
-        game.WaitFor("Music");
-    }
 
     private static void OpenPanelFromSettings(Game game)
     {
-        OpenSettings(game);
+        game.OpenSettings();
         TapActivator(game, TapsToOpen);
         game.WaitUntil(() => game.CanTap("DebugSwitch"));
     }

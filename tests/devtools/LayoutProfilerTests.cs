@@ -1,5 +1,3 @@
-using Custom.Data.Table;
-
 namespace Glyphvale.Tests;
 
 /// <summary>

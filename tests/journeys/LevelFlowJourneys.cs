@@ -74,15 +74,13 @@ public sealed class LevelFlowJourneys
 
         game.Tap("Continue");
         game.WaitForTurn();
-        Assert.Equal((5, 100, 5), (game.Moves(), Coins(), Lives(game)));
+        Assert.Equal((5, 100, 5), (game.Moves(), game.Coins(), Lives(game)));
 
         game.RunOutOfMoves();
         game.Tap("Continue");
         game.WaitUntil(() => game.Shows("UIGameShop"));
         game.Tap("Close");
-        Assert.Equal((true, "200", 100), (game.Shows(UIModuleEnum.UIGAME_CONTINUE), game.TextOf("Cost"), Coins()));
-
-        int Coins() => game.Read(() => GameData.Current.UserData.coin);
+        Assert.Equal((true, "200", 100), (game.Shows(UIModuleEnum.UIGAME_CONTINUE), game.TextOf("Cost"), game.Coins()));
     }
 
     [Fact]

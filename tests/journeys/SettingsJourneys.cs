@@ -29,7 +29,7 @@ public sealed class SettingsJourneys
     public void The_settings_show_the_account_and_the_version_and_a_switched_off_music_stays_off_after_a_restart()
     {
         using var game = Game.Start(level: 10);
-        OpenSettings(game);
+        game.OpenSettings();
         var (account, version) = game.Read(static () => (LoginManager.LoginData.UserId, Platform.AppVersion));
         Assert.NotEmpty(account);
         Assert.Equal(($"User ID:{account}", $"Version:{version}"), (game.TextOf("UserId"), game.TextOf("Version")));
@@ -37,7 +37,7 @@ public sealed class SettingsJourneys
         game.Tap("Close");
 
         game.Restart();
-        OpenSettings(game);
+        game.OpenSettings();
         Assert.Equal(
             (false, false, true, true),
             game.Read(static () =>
@@ -60,12 +60,5 @@ public sealed class SettingsJourneys
 
         game.WaitUntil(() => game.CanTap("Logout"));
         Assert.True(game.Read(static () => LoginManager.IsFacebookLogin()));
-    }
-
-    private static void OpenSettings(Game game)
-    {
-        game.WaitUntil(() => game.CanTap("Settings"));
-        game.Tap("Settings");
-        game.WaitUntil(() => game.CanTap("Music"));
     }
 }

@@ -165,7 +165,7 @@ public sealed class SocialLoginJourneys : IDisposable
             GameData.Current.Save();
         });
 
-        OpenSettings(game);
+        game.OpenSettings();
         game.Tap("Logout");
         game.Tap("Confirm");
         game.WaitFor(NotSyncedYet);
@@ -216,7 +216,7 @@ public sealed class SocialLoginJourneys : IDisposable
 
     private static void SignIn(Game game, string profile, bool isNew)
     {
-        OpenSettings(game);
+        game.OpenSettings();
         game.Tap("Login");
         game.WaitFor("NewName");
         if (isNew)
@@ -232,7 +232,7 @@ public sealed class SocialLoginJourneys : IDisposable
 
     private static void CancelSignIn(Game game)
     {
-        OpenSettings(game);
+        game.OpenSettings();
         game.Tap("Login");
         game.WaitFor("NewName");
         game.Tap("Close");
@@ -247,23 +247,17 @@ public sealed class SocialLoginJourneys : IDisposable
 
     private static void SignOut(Game game)
     {
-        OpenSettings(game);
+        game.OpenSettings();
         game.Tap("Logout");
         game.Tap("Confirm");
         game.WaitFor("Login");
         game.Tap("Close");
     }
 
-    private static void OpenSettings(Game game)
-    {
-        game.WaitUntil(() => game.CanTap("Settings"));
-        game.Tap("Settings");
-        game.WaitUntil(() => game.CanTap("Music"));
-    }
 
     private static string SettingsAccountButton(Game game)
     {
-        OpenSettings(game);
+        game.OpenSettings();
         var label = game.CanTap("Logout") ? "Sign Out" : "Sign In";
         game.Tap("Close");
         return label;

@@ -43,22 +43,20 @@ public sealed class StartupJourneys
         using var game = Launch(level: 3);
         game.Arrange(() => UIManager.Instance.ShowUI(UIModuleEnum.UIGAME_COMMON_TIPS));
         game.PressBack();
-        Assert.True(HasMessageBox());
+        Assert.True(game.Shows(UIModuleEnum.UIGAME_COMMON_TIPS));
 
         game.WaitFor(Home);
         game.Arrange(() => UIManager.Instance.HideUI(UIModuleEnum.UIMAINUI));
         game.Arrange(() => PromtManager.Instance.LockScreen(true));
         game.PressBack();
-        Assert.True(HasMessageBox());
+        Assert.True(game.Shows(UIModuleEnum.UIGAME_COMMON_TIPS));
 
         game.Arrange(() => PromtManager.Instance.LockScreen(false));
         game.PressBack();
-        Assert.Equal((false, false), (HasMessageBox(), game.Stage.QuitRequested));
+        Assert.Equal((false, false), (game.Shows(UIModuleEnum.UIGAME_COMMON_TIPS), game.Stage.QuitRequested));
 
         game.PressBack();
         Assert.True(game.Stage.QuitRequested);
-
-        bool HasMessageBox() => game.Read(() => UIManager.Instance.IsUIVisible(UIModuleEnum.UIGAME_COMMON_TIPS));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Glyphvale.Playtest;
 
@@ -47,6 +48,21 @@ internal static class Workers
         });
         return crashed;
     }
+
+    /// <summary>Says on standard error how to repeat each part that crashed.</summary>
+    public static void TellCrashed(IEnumerable<string> crashed)
+    {
+        foreach (var part in crashed)
+        {
+            Console.Error.WriteLine($"A part of the run stopped without an answer.\nRepeat with: ./playtest.sh {part}");
+        }
+    }
+
+    /// <summary>The props that a game used, as a part writes them in its line: their numbers, separated by commas.</summary>
+    public static string WriteProps(IEnumerable<PropsEnum> props) => string.Join(',', props.Select(prop => (int)prop));
+
+    public static IEnumerable<PropsEnum> ReadProps(string text) => text.Split(',', StringSplitOptions.RemoveEmptyEntries)
+        .Select(prop => (PropsEnum)int.Parse(prop, CultureInfo.InvariantCulture));
 
     /// <returns>The exit code, and whether any line was read as a failure.</returns>
     private static (int ExitCode, bool SpokeOfFailure) RunPart(string[] arguments, Func<string, bool> read)

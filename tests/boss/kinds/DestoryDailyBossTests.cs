@@ -27,7 +27,7 @@ public sealed class DestoryDailyBossTests
         Assert.Equal((9, 17), (game.BossHp(), game.BossMoves()));
         Assert.Equal(1, game.Read(static () => BossProbes.Fight.bossAngerCounter!.counter));
 
-        NewLibrary(game);
+        game.SetNextWordSets("lamp palm map", "lap pal");
         game.SpellInFight(game.Answers().Except(game.FoundAnswers()).Single());
 
         Assert.Equal(["lamp", "map", "palm"], game.Answers().Order());
@@ -39,7 +39,7 @@ public sealed class DestoryDailyBossTests
     public void Tearing_out_the_last_unfound_words_brings_the_next_set_once_they_are_swallowed()
     {
         using var game = new BossFight { Boss = GoblinRow, AttackCD = 2, Burns = 2 }.Start();
-        NewLibrary(game);
+        game.SetNextWordSets("lamp palm map", "lap pal");
 
         game.SpellInFight("stare");
         game.FlickInFight("rst");
@@ -110,12 +110,4 @@ public sealed class DestoryDailyBossTests
     }
 
     private static DestoryDailyBoss Goblin() => (DestoryDailyBoss)BossProbes.Fight;
-
-    private static void NewLibrary(Game game) => game.Arrange(static () =>
-    {
-        foreach (var row in TableManager.TableBossWordLibrary.Datas())
-        {
-            (row.AnswerWords, row.BonusWords) = (["lamp", "palm", "map"], ["lap", "pal"]);
-        }
-    });
 }

@@ -8,13 +8,7 @@ public sealed class GuardDailyBossTests
     public void The_shield_takes_the_hits_and_a_word_through_the_hammer_drops_it()
     {
         using var game = new BossFight { Boss = GenieRow, AttackCD = 2, Burns = 2 }.Start();
-        game.Arrange(static () =>
-        {
-            foreach (var row in TableManager.TableBossWordLibrary.Datas())
-            {
-                (row.AnswerWords, row.BonusWords) = (["lamp", "palm", "map"], ["lap", "pal"]);
-            }
-        });
+        game.SetNextWordSets("lamp palm map", "lap pal");
 
         game.SpellInFight("stare");
         RaiseShield(game, "rst");

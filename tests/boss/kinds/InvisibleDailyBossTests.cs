@@ -34,13 +34,7 @@ public sealed class InvisibleDailyBossTests
     public void A_set_finished_while_frozen_brings_a_frozen_set_with_a_fire_on_its_new_wheel()
     {
         using var game = new BossFight { Boss = PirateRow, AttackCD = 2 }.Start();
-        game.Arrange(static () =>
-        {
-            foreach (var row in TableManager.TableBossWordLibrary.Datas())
-            {
-                (row.AnswerWords, row.BonusWords) = (["lamp", "palm", "map"], ["lap", "pal"]);
-            }
-        });
+        game.SetNextWordSets("lamp palm map", "lap pal");
         game.SpellInFight("stare");
         Freeze(game, "rate");
 
@@ -123,9 +117,7 @@ public sealed class InvisibleDailyBossTests
         game.FlickInFight("rst");
         game.Wait(attackSeconds);
 
-        game.Arrange(() => DailyBossManager.LoadLevel(boss, _ =>
-            UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true)));
-        game.WaitForBossTurn();
+        game.RestartFight(boss);
         game.Wait(3);
 
         Assert.True(game.CanSwipeInFight());

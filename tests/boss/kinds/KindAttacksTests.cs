@@ -14,9 +14,7 @@ public sealed class KindAttacksTests
         game.SpellInFight("stare");
         game.Wait(into);
 
-        game.Arrange(() => DailyBossManager.LoadLevel(boss, _ =>
-            UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true)));
-        game.WaitForBossTurn();
+        game.RestartFight(boss);
         game.Wait(3);
 
         Assert.True(game.CanSwipeInFight());

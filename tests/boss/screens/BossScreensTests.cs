@@ -74,8 +74,8 @@ public sealed class BossScreensTests
         game.Tap("Continue");
         game.Wait(1);
 
-        Assert.True(game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIGAME_SHOP)));
-        Assert.True(game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIBOSSCONTINUE)));
+        Assert.True(game.Shows(UIModuleEnum.UIGAME_SHOP));
+        Assert.True(game.Shows(UIModuleEnum.UIBOSSCONTINUE));
         Assert.Equal(GameState.LOSE, game.BossState());
     }
 
@@ -105,8 +105,7 @@ public sealed class BossScreensTests
         game.WaitFor("Replay");
 
         // Words that share no letter make no crossword.
-        game.Arrange(static () => TableManager.TableBossWordLibrary.Datas()
-            .ForEach(row => (row.AnswerWords, row.BonusWords) = (["abc", "xyz"], [])));
+        game.SetNextWordSets("abc xyz");
         game.Host.ExpectError("Calculate word layout is failed!");
         game.Tap("Replay");
         game.Wait(7);
@@ -114,7 +113,7 @@ public sealed class BossScreensTests
 
         game.Tap("Close");
         game.WaitFor("Play");
-        Assert.False(game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIBOSSGAMEVIEW)));
+        Assert.False(game.Shows(UIModuleEnum.UIBOSSGAMEVIEW));
     }
 
     [Fact]

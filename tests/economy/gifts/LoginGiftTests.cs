@@ -84,7 +84,7 @@ public sealed class LoginGiftTests
 
         game.Tap("BuyDouble");
         game.Tap("Cancel");
-        game.WaitUntil(() => game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIPURCHASECANCELED)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASECANCELED));
         game.Tap("Confirm");
         Assert.Equal(("3 Claimable Invalid", before), (Streak(game), Stock(game)));
         Assert.True(game.CanTap("Claim"));
@@ -132,7 +132,7 @@ public sealed class LoginGiftTests
         game.Tap("SeventhDayGift");
         Assert.True(game.Sees("Day 7 Gift"));
         game.PressBack();
-        Assert.Equal((false, true), (game.Sees("Claim"), game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIDAILYSIGN))));
+        Assert.Equal((false, true), (game.Sees("Claim"), game.Shows(UIModuleEnum.UIDAILYSIGN)));
     }
 
     [Theory]
@@ -204,7 +204,7 @@ public sealed class LoginGiftTests
 
     private static string ShownAward(Game game)
     {
-        game.WaitUntil(() => game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UISHOWAWARD)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UISHOWAWARD));
         return string.Join(" ", game.Read(static () => UIManager.Instance.GetUI<UIShowAward>(UIModuleEnum.UISHOWAWARD).Node
             .GetAllInChildren<UIAwardProps>().Select(prize => "x" + prize.ItemInfo!.Count).ToArray()));
     }

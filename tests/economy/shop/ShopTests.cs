@@ -118,11 +118,9 @@ public sealed class ShopTests
             game.Tap(UIShop.DebugButtonName);
         }
 
-        Assert.False(ShowsLog());
+        Assert.False(game.Shows(UIModuleEnum.UIDEBUGINFO));
         game.Tap(UIShop.DebugButtonName);
-        Assert.True(ShowsLog());
-
-        bool ShowsLog() => game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIDEBUGINFO));
+        Assert.True(game.Shows(UIModuleEnum.UIDEBUGINFO));
     }
 
     [Fact]
@@ -155,7 +153,7 @@ public sealed class ShopTests
 
         game.Tap(StarterBundle + "/Buy");
         game.Tap("Row/Cancel");
-        game.WaitUntil(() => game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIPURCHASECANCELED)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASECANCELED));
         game.Tap("Confirm");
 
         Assert.Equal((100, true), game.Read(static () =>
@@ -177,7 +175,7 @@ public sealed class ShopTests
     private static void OpenShop(Game game)
     {
         game.Tap("Coins");
-        game.WaitUntil(() => game.Read(static () => UIManager.Instance.IsUIVisible(UIModuleEnum.UIGAME_SHOP)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_SHOP));
         game.Wait(1.5);
     }
 

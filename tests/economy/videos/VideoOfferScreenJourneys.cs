@@ -37,12 +37,12 @@ public sealed class VideoOfferScreenJourneys
         Watch(game);
         game.WaitUntil(() => game.Shows(UIModuleEnum.UIBONUSCOINDIRTYVIDEO));
         game.Wait(0.5);
-        Assert.Equal((200 + RewardCoins, "X25", true), (Coins(game), game.TextOf("RewardCoins"), game.Sees(HomeIcon)));
+        Assert.Equal((200 + RewardCoins, "X25", true), (game.Coins(), game.TextOf("RewardCoins"), game.Sees(HomeIcon)));
 
         Watch(game);
         game.WaitUntil(() => !game.Shows(UIModuleEnum.UIADD_ITEMS));
         game.Wait(1);
-        Assert.Equal(200 + (2 * RewardCoins), Coins(game));
+        Assert.Equal(200 + (2 * RewardCoins), game.Coins());
         Assert.False(game.Shows(UIModuleEnum.UIBONUSCOINDIRTYVIDEO) || game.Shows(UIModuleEnum.UIBONUSCOINVIDEO));
         Assert.False(game.Sees(HomeIcon));
         Assert.Equal((2, 2), game.Read(static () => (Watched(IncentiveVideoCfg.MainPanelWatchTimesKey), Watched(IncentiveVideoCfg.TotalWatchTimesKey))));
@@ -77,7 +77,7 @@ public sealed class VideoOfferScreenJourneys
         game.Tap("Close");
         game.Wait(2);
 
-        Assert.Equal((200, 0), (Coins(game), game.Read(static () => Watched(IncentiveVideoCfg.TotalWatchTimesKey))));
+        Assert.Equal((200, 0), (game.Coins(), game.Read(static () => Watched(IncentiveVideoCfg.TotalWatchTimesKey))));
         Assert.False(game.Shows(UIModuleEnum.UIBONUSCOINVIDEO) || game.Shows(UIModuleEnum.UIBONUSCOINDIRTYVIDEO));
         Assert.True(game.Sees(HomeIcon));
     }
@@ -223,8 +223,6 @@ public sealed class VideoOfferScreenJourneys
     }
 
     private static StandinRewardedVideos Network() => (StandinRewardedVideos)GameServices.Current.Videos;
-
-    private static int Coins(Game game) => game.Read(static () => GameData.Current.UserData.coin);
 
     private static int Watched(string key) => PlayerPrefsManager.GetInt(key);
 }

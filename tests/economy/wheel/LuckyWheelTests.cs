@@ -29,7 +29,7 @@ public sealed class LuckyWheelTests
         {
             WaitForWheel(game);
             Assert.Equal(spin.Cost, game.Read(static () => Wheel.CurrentConsumeItem.Type));
-            var before = Coins(game);
+            var before = game.Coins();
             game.Tap("Spin");
             if (spin.Cost == ConsumeType.Video)
             {
@@ -46,7 +46,7 @@ public sealed class LuckyWheelTests
             }
 
             game.WaitFor("Collect");
-            var won = Coins(game) - before + spin.Price;
+            var won = game.Coins() - before + spin.Price;
             var (underPointer, offCentre) = game.Read(StoppedOn);
             Assert.Equal((won, spin.SpinsLeft), (underPointer, game.Read(static () => GameData.Current.PlayerData.lotteryNumber)));
             Assert.InRange(offCentre, -DailySignSpinView.Wobble, DailySignSpinView.Wobble - 1);
@@ -140,7 +140,7 @@ public sealed class LuckyWheelTests
         WaitForWheel(game);
         game.Tap("Spin");
         game.WaitUntil(() => game.Shows(UIModuleEnum.UIGAME_SHOP));
-        Assert.Equal((59, 2), (Coins(game), game.Read(static () => GameData.Current.PlayerData.lotteryNumber)));
+        Assert.Equal((59, 2), (game.Coins(), game.Read(static () => GameData.Current.PlayerData.lotteryNumber)));
 
         game.Arrange(static () =>
         {
@@ -154,7 +154,7 @@ public sealed class LuckyWheelTests
         });
         game.Tap("Spin");
         game.WaitFor("Collect");
-        Assert.Equal((0, 1), (Coins(game), game.Read(static () => GameData.Current.PlayerData.lotteryNumber)));
+        Assert.Equal((0, 1), (game.Coins(), game.Read(static () => GameData.Current.PlayerData.lotteryNumber)));
     }
 
     [Fact]
@@ -359,8 +359,6 @@ public sealed class LuckyWheelTests
         game.WaitUntil(() => game.Read(() => UIManager.Instance.IsUIVisible(UIModuleEnum.UIDAILYSIGN)
             && Wheel.lotteryState == state && UIManager.Instance.GetUI<UIDailySign>(UIModuleEnum.UIDAILYSIGN).Closeable()
             && !PromtManager.Instance.IsLock) && (state != DailySignSpinView.LotteryBtnState.CanLottery || game.CanTap("Spin")));
-
-    private static int Coins(Game game) => game.Read(static () => GameData.Current.UserData.coin);
 
     /// <summary>All that a spin may pay with or pay out, as saved.</summary>
     private static string Holdings(Game game) => game.Read(static () =>

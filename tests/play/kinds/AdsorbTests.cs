@@ -8,15 +8,15 @@ public sealed class AdsorbTests
     public void A_magnet_pulls_two_letters_of_an_unfound_answer_into_one_tile_that_a_swipe_spells_whole_and_splits()
     {
         using var game = Enter("1", Family);
-        Assert.Equal("A L N P T", WheelLetters(game));
+        Assert.Equal("A L N P T", game.WheelTiles());
 
         game.PlayWords(MarkedWords(game).Single());
         var merged = Merged(game);
         Assert.Equal((2, 1), (merged.Length, Pulls(game)));
-        Assert.Equal(Sorted([.. "ALNPT".Except(merged).Select(letter => letter.ToString()), merged]), WheelLetters(game));
+        Assert.Equal(Sorted([.. "ALNPT".Except(merged).Select(letter => letter.ToString()), merged]), game.WheelTiles());
 
         game.PlayWords(Holders(game, merged)[0]);
-        Assert.Equal(("A L N P T", ""), (WheelLetters(game), Merged(game)));
+        Assert.Equal(("A L N P T", ""), (game.WheelTiles(), Merged(game)));
 
         game.WinLevel();
     }
@@ -26,7 +26,7 @@ public sealed class AdsorbTests
     {
         // The double T lets one family of answers be spelled while the other's letters are merged.
         using var game = Enter("1", "plan plant pal toe tote");
-        var letters = WheelLetters(game);
+        var letters = game.WheelTiles();
         game.PlayWords(MarkedWords(game).Single());
         var merged = Merged(game);
         var holders = Holders(game, merged);
@@ -36,7 +36,7 @@ public sealed class AdsorbTests
             .SelectMany(word => word.cellList).ToList().ForEach(cell => cell.SetHintState()));
         game.PlayWords(swiped);
 
-        Assert.Equal((letters, "", false), (WheelLetters(game), Merged(game), game.MissingWords().Intersect(holders).Any()));
+        Assert.Equal((letters, "", false), (game.WheelTiles(), Merged(game), game.MissingWords().Intersect(holders).Any()));
         game.WinLevel();
     }
 
@@ -70,7 +70,7 @@ public sealed class AdsorbTests
     {
         using var game = Enter("2", Family);
         game.PlayWords(MarkedWords(game)[0]);
-        var wheel = WheelLetters(game);
+        var wheel = game.WheelTiles();
 
         game.TapProp(PropsEnum.RE_LAYOUT);
         game.WaitForTurn();
@@ -78,7 +78,7 @@ public sealed class AdsorbTests
             .Where(cell => cell.GetItemEffObj(ItemEffecType.MAGNET) is not null)
             .Select(cell => (cell.hasFind, cell.attachedWords.Count)).ToList());
 
-        Assert.Equal((wheel, 1), (WheelLetters(game), MarkedWords(game).Count));
+        Assert.Equal((wheel, 1), (game.WheelTiles(), MarkedWords(game).Count));
         Assert.Equal([(false, 1)], magnets);
         game.WinLevel();
     }
@@ -95,9 +95,6 @@ public sealed class AdsorbTests
     /// <summary>The unfound answers that hold the merged letters.</summary>
     private static List<string> Holders(Game game, string merged) =>
         game.MissingWords().FindAll(word => word.Contains(merged, StringComparison.OrdinalIgnoreCase));
-
-    private static string WheelLetters(Game game) =>
-        Sorted(game.Read(static () => LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).ToList()));
 
     private static string Sorted(IEnumerable<string> letters) => string.Join(' ', letters.Order(StringComparer.Ordinal));
 

@@ -12,13 +12,13 @@ public sealed class DisturbTests
             var words => throw new InvalidOperationException($"Two marks were wanted, not {words.Count}."),
         };
         var needed = NeededLetters(game);
-        Assert.Equal(Sorted(needed + "E"), WheelLetters(game));
+        Assert.Equal(Sorted(needed + "E"), game.WheelLetters());
 
         game.PlayWords(first);
-        Assert.Equal((Sorted(needed + "E"), 1, 0), (WheelLetters(game), Collected(game), Flashes(game)));
+        Assert.Equal((Sorted(needed + "E"), 1, 0), (game.WheelLetters(), Collected(game), Flashes(game)));
 
         game.PlayWords(last);
-        Assert.Equal((Sorted(needed), 2, 1), (WheelLetters(game), Collected(game), Flashes(game)));
+        Assert.Equal((Sorted(needed), 2, 1), (game.WheelLetters(), Collected(game), Flashes(game)));
 
         game.WinLevel();
     }
@@ -41,7 +41,7 @@ public sealed class DisturbTests
         game.Flick(marked[1]);
         game.Press(decoy);
         game.MoveTo(other);
-        game.WaitUntil(() => WheelLetters(game) == needed);
+        game.WaitUntil(() => game.WheelLetters() == needed);
         Assert.Equal(0, game.Read(static () => LevelManager.basePlay!.mainGameView.panView.lineDrawer.selectedPanLetter.Count));
         game.Release(other);
         game.WaitForTurn();
@@ -71,7 +71,7 @@ public sealed class DisturbTests
             .Count(cell => cell.GetItemEffObj(ItemEffecType.LIGHTNING) is not null)));
 
         game.PlayWords(MarkedWords(game));
-        Assert.Equal(Sorted(NeededLetters(game)), WheelLetters(game));
+        Assert.Equal(Sorted(NeededLetters(game)), game.WheelLetters());
     }
 
     [Fact]
@@ -127,9 +127,6 @@ public sealed class DisturbTests
         game.WaitForTurn();
         return letters;
     }
-
-    private static string WheelLetters(Game game) => string.Concat(game.Read(static () =>
-        LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
 
     private static int Collected(Game game) => game.Read(static () => LevelManager.totalDisturbLetter);
 

@@ -6,11 +6,11 @@ public sealed class ScissorTests
     public void The_commonest_pair_is_bound_until_the_scissors_are_collected_and_then_falls_apart()
     {
         using var game = Enter("1");
-        Assert.Equal("A E R ST", WheelLetters(game));
+        Assert.Equal("A E R ST", game.WheelTiles());
         Assert.Null(game.RouteOf("rats"));
 
         game.PlayWords(MarkedWords(game).Single());
-        Assert.Equal(("A E R S T", 1, 1), (WheelLetters(game), Collected(game), Cuts(game)));
+        Assert.Equal(("A E R S T", 1, 1), (game.WheelTiles(), Collected(game), Cuts(game)));
         Assert.NotNull(game.RouteOf("rats"));
 
         game.WinLevel();
@@ -33,7 +33,7 @@ public sealed class ScissorTests
             return (place.word, cell.hasFind, cell.GetItemEffObj(ItemEffecType.SCISSOR) is not null);
         }));
         game.PlayWords(marked);
-        Assert.Equal("A E R S T", WheelLetters(game));
+        Assert.Equal("A E R S T", game.WheelTiles());
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class ScissorTests
     {
         using var game = Enter("0");
 
-        Assert.Equal(("A E R S T", 0), (WheelLetters(game), MarkedWords(game).Count));
+        Assert.Equal(("A E R S T", 0), (game.WheelTiles(), MarkedWords(game).Count));
         game.WinLevel();
     }
 
@@ -81,8 +81,6 @@ public sealed class ScissorTests
 
     private static List<string> Order(Game game) =>
         game.Read(static () => LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).ToList());
-
-    private static string WheelLetters(Game game) => string.Join(' ', Order(game).Order(StringComparer.Ordinal));
 
     private static int Collected(Game game) => game.Read(static () => LevelManager.totalCutConnect);
 

@@ -6,10 +6,10 @@ public sealed class StepRefreshTests
     public void Each_right_word_brings_the_next_answer_onto_the_board_and_its_letters_onto_the_wheel()
     {
         using var game = Enter();
-        Assert.Equal(("NSU", 3), (WheelLetters(game), VisibleCells(game)));
+        Assert.Equal(("NSU", 3), (game.WheelLetters(), VisibleCells(game)));
 
         game.PlayWords("sun");
-        Assert.Equal(("AENP", 6), (WheelLetters(game), VisibleCells(game)));
+        Assert.Equal(("AENP", 6), (game.WheelLetters(), VisibleCells(game)));
 
         game.PlayWords("nape");
         Assert.True(game.IsWon());
@@ -49,15 +49,12 @@ public sealed class StepRefreshTests
         var misplaced = game.Read(static () => LevelManager.basePlay!.basePan is var pan
             ? pan.panLetterList.Zip(pan.panLetterPosList).Count(place => !IsAt(place.First, place.Second))
             : 0);
-        Assert.Equal((6, 0), (WheelLetters(game).Length, misplaced));
+        Assert.Equal((6, 0), (game.WheelLetters().Length, misplaced));
     }
 
     /// <summary>The shorter answer shows first; the longer one crosses it at its N.</summary>
     private static Game Enter() =>
         new TestLevel { Kind = GamePlayType.STEPREFRESH, PlayConfig = "1", Answers = "sun nape" }.Enter();
-
-    private static string WheelLetters(Game game) => string.Concat(game.Read(static () =>
-        LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
 
     private static int VisibleCells(Game game) =>
         game.Read(static () => LevelManager.basePlay!.GetAllCells().Count(cell => cell.Node.Active));

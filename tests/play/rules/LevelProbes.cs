@@ -11,6 +11,14 @@ internal static class LevelProbes
         public (int Complete, int Total) Progress() =>
             game.Read(static () => (LevelManager.completeProgress, LevelManager.totalProgress));
 
+        /// <summary>The wheel's letters in alphabetical order, run together.</summary>
+        public string WheelLetters() => string.Concat(game.Read(static () =>
+            LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order().ToList()));
+
+        /// <summary>The wheel's tiles in ordinal order, separated by spaces, so that a tile of two letters shows as one.</summary>
+        public string WheelTiles() => string.Join(' ', game.Read(static () =>
+            LevelManager.basePlay!.basePan.panLetterList.Select(tile => tile.letter).Order(StringComparer.Ordinal).ToList()));
+
         public bool IsWon() => game.Read(static () => LevelManager.ISGameWin());
 
         public bool IsPickingCell() => game.Read(static () => LevelManager.basePlay!.assignHintFlag);

@@ -60,7 +60,8 @@ internal sealed record TestLevel
 
     public static void Set(ConfigEnum id, string value) => TableManager.TableConfig.GetElement((int)id)!.Config = value;
 
-    private static void Equip()
+    /// <summary>Gives the player <see cref="Coins"/> coins and <see cref="Stock"/> of every prop, all unlocked.</summary>
+    public static void Equip()
     {
         GameData.Current.UserData.coin = Coins;
         foreach (var stock in GameData.Current.PlayerData.itemInfos.Values)

@@ -23,8 +23,6 @@ public static class BossSight
 
         public List<string> FightBonusWords() => game.Read(static () => DailyBossManager.baseDailyBoss!.bonusAnswerList.ToList());
 
-        public int FightMoves() => game.Read(static () => DailyBossManager.baseDailyBoss!.Moves.current);
-
         /// <summary>The answer that a careful player spells next; null when the wheel offers none.</summary>
         public string? NextFightWord() => game.FightMissingWords().Find(word => game.FightRoute(word) is not null);
 

@@ -64,7 +64,8 @@ public static class LevelSight
         ? [""]
         : tiles.SelectMany(first => Spellings([.. tiles.Except([first])], count - 1).Select(rest => first.Letters + rest));
 
-    internal static List<Vector2>? Route(List<(string Letters, Vector2 Point)> tiles, string word) => word.Length == 0
+    /// <summary>The points to swipe through, tile by tile, to spell the word in capitals; null when the tiles cannot.</summary>
+    public static List<Vector2>? Route(List<(string Letters, Vector2 Point)> tiles, string word) => word.Length == 0
         ? []
         : tiles.Where(first => word.StartsWith(first.Letters, StringComparison.Ordinal))
             .Select(first => Route([.. tiles.Except([first])], word[first.Letters.Length..])?.Prepend(first.Point).ToList())

@@ -1,22 +1,5 @@
 namespace Glyphvale.Harness;
 
-public enum MonkeyAct
-{
-    TapAnywhere,
-    TapSomething,
-    PlayOn,
-    SwipeWheel,
-    SwipeAnywhere,
-    Hold,
-    Back,
-    Keys,
-    Wait,
-    Focus,
-    Restart,
-    Network,
-    ClockJump,
-}
-
 /// <summary>What a monkey did.</summary>
 public sealed class MonkeyTally
 {

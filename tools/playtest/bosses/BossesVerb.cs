@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Globalization;
 using static System.FormattableString;
@@ -76,10 +75,7 @@ internal sealed class BossesVerb(ParseResult line, bool isSloppy)
             ["bosses", "--only", Invariant($"{boss.Id}"), "--seed", Invariant($"{seed}"), .. isSloppy ? ["--sloppy"] : Array.Empty<string>()])
             .ToList();
         var crashed = Workers.Run(parts, Tally);
-        foreach (var part in crashed)
-        {
-            Console.Error.WriteLine($"A part of the run stopped without an answer.\nRepeat with: ./playtest.sh {part}");
-        }
+        Workers.TellCrashed(crashed);
 
         var fights = bosses.Count * 2;
         var lost = fights - won[First] - won[Later];
@@ -110,8 +106,7 @@ internal sealed class BossesVerb(ParseResult line, bool isSloppy)
 
         continues += int.Parse(fightContinues, CultureInfo.InvariantCulture);
         replays += int.Parse(fightReplays, CultureInfo.InvariantCulture);
-        usedProps.UnionWith(props.Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .Select(prop => (PropsEnum)int.Parse(prop, CultureInfo.InvariantCulture)));
+        usedProps.UnionWith(Workers.ReadProps(props));
         return outcome == Won;
     }
 
@@ -142,7 +137,7 @@ internal sealed class BossesVerb(ParseResult line, bool isSloppy)
                 }
             });
             Console.WriteLine(Invariant(
-                $"{(isWon ? Won : Failed)} {boss} {which} {bot.Continues} {bot.Replays} {string.Join(',', bot.UsedProps.Select(prop => (int)prop))}"));
+                $"{(isWon ? Won : Failed)} {boss} {which} {bot.Continues} {bot.Replays} {Workers.WriteProps(bot.UsedProps)}"));
             if (!isWon)
             {
                 return;

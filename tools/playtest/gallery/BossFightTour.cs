@@ -89,7 +89,7 @@ internal static partial class BossFightTour
     {
         var tiles = game.Read(static () => Fight.bossPan.panLetterList.Select(tile => (tile.letter, tile.Node.ScreenRect.Center)).ToList());
         game.Wait(0.6);
-        game.Swipe(Route(tiles, word.ToUpperInvariant()) ?? throw new PlaytestException($"The wheel cannot spell \"{word}\"."));
+        game.Swipe(LevelSight.Route(tiles, word.ToUpperInvariant()) ?? throw new PlaytestException($"The wheel cannot spell \"{word}\"."));
     }
 
     /// <summary>Three tiles that spell no word of the set.</summary>
@@ -105,10 +105,4 @@ internal static partial class BossFightTour
                 where !words.Contains(text)
                 select text).First();
     });
-
-    private static List<Vector2>? Route(List<(string Letters, Vector2 Point)> tiles, string word) => word.Length == 0
-        ? []
-        : tiles.Where(first => word.StartsWith(first.Letters, StringComparison.Ordinal))
-            .Select(first => Route([.. tiles.Except([first])], word[first.Letters.Length..])?.Prepend(first.Point).ToList())
-            .FirstOrDefault(route => route is not null);
 }

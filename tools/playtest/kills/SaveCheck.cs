@@ -1,5 +1,3 @@
-using Glyphvale.Harness;
-
 namespace Glyphvale.Playtest;
 
 /// <summary>Reads a copy of each save file with the game's own loaders, which report what they cannot use.</summary>

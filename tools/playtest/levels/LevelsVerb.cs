@@ -20,16 +20,8 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
     /// <summary>Keeps the runs of neighbouring levels and seeds apart.</summary>
     private const int SeedStride = 10_007;
 
-    /// <summary>The kinds of level that the bots know how to play; the others are skipped.</summary>
-    private static readonly GamePlayType[] KnownKinds =
-    [
-        GamePlayType.BASE, GamePlayType.BUFF, GamePlayType.STEPREFRESH, GamePlayType.PATTERN, GamePlayType.FROZEN,
-        GamePlayType.DISTURB, GamePlayType.SCISSOR, GamePlayType.ADSORB,
-    ];
-
     private readonly HashSet<PropsEnum> usedProps = [];
     private int won;
-    private int skipped;
     private int failed;
     private int continues;
     private int retries;
@@ -60,22 +52,19 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         return [];
     }
 
-    /// <summary>Null for a number past the last level.</summary>
-    private static bool?[] WhichAreKnown(int[] levels) => Game.ReadTables(() => Array.ConvertAll(
-        levels, level => LevelManager.GetLevelData(level) is { } row ? KnownKinds.Contains(row.LevelPlay) : (bool?)null));
+    /// <summary>The first of the levels that the tables lack; 0 when they have them all.</summary>
+    private static int FirstMissing(int[] levels) =>
+        Game.ReadTables(() => Array.Find(levels, static level => LevelManager.GetLevelData(level) is null));
 
     private int Run(int[] levels)
     {
-        var areKnown = WhichAreKnown(levels);
-        if (Array.IndexOf(areKnown, null) is >= 0 and var missing)
+        if (FirstMissing(levels) is > 0 and var missing)
         {
-            Console.Error.WriteLine(Invariant($"There is no level {levels[missing]}."));
+            Console.Error.WriteLine(Invariant($"There is no level {missing}."));
             return 1;
         }
 
-        var known = levels.Where((_, index) => areKnown[index] == true).ToList();
-        skipped = levels.Length - known.Count;
-        return line.GetValue(Workers.Part) ? PlayHere(known) : PlayInParts(known);
+        return line.GetValue(Workers.Part) ? PlayHere([.. levels]) : PlayInParts([.. levels]);
     }
 
     /// <summary>Plays the levels one after the other, and tells how each went, one line a level.</summary>
@@ -86,7 +75,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         {
             var isWon = Play(level);
             Console.WriteLine(Invariant(
-                $"{(isWon ? Won : Failed)} {level} {continues} {retries} {string.Join(',', usedProps.Select(prop => (int)prop))}"));
+                $"{(isWon ? Won : Failed)} {level} {continues} {retries} {Workers.WriteProps(usedProps)}"));
             (continues, retries) = (0, 0);
             usedProps.Clear();
         }
@@ -102,15 +91,12 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
             ["levels", Invariant($"{chunk[0]}-{chunk[^1]}"), "--seed", Invariant($"{seed}"), .. isSloppy ? ["--sloppy"] : Array.Empty<string>()])
             .ToList();
         var crashed = Workers.Run(parts, line => Tally(line, levels.Count));
-        foreach (var part in crashed)
-        {
-            Console.Error.WriteLine($"A part of the run stopped without an answer.\nRepeat with: ./playtest.sh {part}");
-        }
+        Workers.TellCrashed(crashed);
 
         failed += levels.Count - won - failed;
         var slips = isSloppy ? Invariant($", {usedProps.Count} kinds of prop, {continues} continues, {retries} retries") : "";
         Console.WriteLine(Invariant(
-            $"{won} won, {failed} failed, {skipped} skipped (special kinds){slips}, in {clock.Elapsed.TotalSeconds:0} s"));
+            $"{won} won, {failed} failed{slips}, in {clock.Elapsed.TotalSeconds:0} s"));
         return failed == 0 ? 0 : 1;
     }
 
@@ -126,8 +112,7 @@ internal sealed class LevelsVerb(ParseResult line, bool isSloppy)
         (won, failed) = outcome == Won ? (won + 1, failed) : (won, failed + 1);
         continues += int.Parse(levelContinues, CultureInfo.InvariantCulture);
         retries += int.Parse(levelRetries, CultureInfo.InvariantCulture);
-        usedProps.UnionWith(props.Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .Select(prop => (PropsEnum)int.Parse(prop, CultureInfo.InvariantCulture)));
+        usedProps.UnionWith(Workers.ReadProps(props));
         if ((won + failed) % LevelsPerProgressLine == 0)
         {
             Console.WriteLine(Invariant($"{won + failed} of {count} played"));

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Globalization;
 using static System.FormattableString;
@@ -131,11 +130,8 @@ internal sealed class MonkeyVerb(ParseResult line)
             .. line.GetValue(From) is { } from ? ["--from", from] : Array.Empty<string>(),
         ]).ToList();
         var crashed = Workers.Run(parts, Tally);
-        foreach (var part in crashed)
-        {
-            failures.Add("a part stopped without an answer");
-            Console.Error.WriteLine($"A part of the run stopped without an answer.\nRepeat with: ./playtest.sh {part}");
-        }
+        Workers.TellCrashed(crashed);
+        failures.AddRange(crashed.Select(_ => "a part stopped without an answer"));
 
         Console.WriteLine(Invariant(
             $"{held} of {runs.Count} runs held, {failures.Count} failed; {minutesPlayed / 60:0.0} h played and {hoursAway:0} h away, {levelsEntered} levels and {fightsEntered} boss fights entered, {levelsWon} levels won, {swipes} swipes, {restarts} restarts and {crashes} crashes, {networkChanges} network changes, {clockJumps} clock jumps, in {clock.Elapsed.TotalSeconds:0} s"));

@@ -1,6 +1,6 @@
 namespace Custom.Data.Table;
 
-/// <summary>A tuning value as text; <see cref="ConfigLoaderUtils"/> reads it.</summary>
+/// <summary>A tuning value as text; <see cref="Glyphvale.ConfigLoaderUtils"/> reads it.</summary>
 public sealed class ConfigItemData : TableItemDataBase
 {
     public override int PrimaryId => Id;

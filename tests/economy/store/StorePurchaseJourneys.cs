@@ -17,13 +17,13 @@ public sealed class StorePurchaseJourneys
         string product, int coins, bool showsAward)
     {
         using var game = StartAtHome();
-        var before = Coins(game);
+        var before = game.Coins();
         Buy(game, product);
         game.WaitFor("This is a stand-in store on this computer. No money is charged.");
         Assert.Equal(CoinPack == product ? "$1.99" : "$5.99", game.TextOf("Price"));
         game.Tap("Buy");
 
-        game.WaitUntil(() => Coins(game) == before + coins);
+        game.WaitUntil(() => game.Coins() == before + coins);
         Assert.Equal(
             (showsAward, false, 0),
             game.Read(static () => (UIManager.Instance.IsUIVisible(UIModuleEnum.UISHOWAWARD),
@@ -44,12 +44,12 @@ public sealed class StorePurchaseJourneys
     public void Cancelling_the_store_dialog_buys_nothing_and_says_so()
     {
         using var game = StartAtHome();
-        var before = Coins(game);
+        var before = game.Coins();
         Buy(game, CoinPack);
         game.Tap("Cancel");
 
-        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASECANCELED));
-        Assert.Equal((before, false), (Coins(game), IsShown(game, UIModuleEnum.UIMASKLOADING)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASECANCELED));
+        Assert.Equal((before, false), (game.Coins(), game.Shows(UIModuleEnum.UIMASKLOADING)));
         game.Tap("Confirm");
         Assert.False(game.Read(static () => UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIPURCHASECANCELED)));
     }
@@ -61,7 +61,7 @@ public sealed class StorePurchaseJourneys
         game.SetOnline(false);
         Buy(game, CoinPack);
 
-        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASELOSTNET));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASELOSTNET));
         Assert.False(game.Sees("Buy"));
     }
 
@@ -132,7 +132,7 @@ public sealed class StorePurchaseJourneys
         game.Wait(1);
         Assert.Equal(
             (paid, false, false),
-            (Goods(game), game.Sees("Buy"), IsShown(game, UIModuleEnum.UIPURCHASEFAILED)));
+            (Goods(game), game.Sees("Buy"), game.Shows(UIModuleEnum.UIPURCHASEFAILED)));
 
         game.Restart();
         game.WaitUntil(() => game.Read(static () => PurchaserManager.IsInitialized));
@@ -144,11 +144,11 @@ public sealed class StorePurchaseJourneys
     public void A_restore_delivers_again_what_the_game_never_confirmed_and_it_is_not_credited_twice()
     {
         using var game = StartAtHome();
-        var before = Coins(game);
+        var before = game.Coins();
         game.Arrange(static () => Store.LosesConfirmations = true);
         Buy(game, CoinPack);
         game.Tap("Buy");
-        game.WaitUntil(() => Coins(game) == before + 500);
+        game.WaitUntil(() => game.Coins() == before + 500);
 
         game.Arrange(static () =>
         {
@@ -159,7 +159,7 @@ public sealed class StorePurchaseJourneys
         game.Wait(1);
         Assert.Equal(
             (before + 500, true),
-            (Coins(game), game.Read(static () => UIDebugInfo.DebugInfo.Contains("Already credited", StringComparison.Ordinal))));
+            (game.Coins(), game.Read(static () => UIDebugInfo.DebugInfo.Contains("Already credited", StringComparison.Ordinal))));
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public sealed class StorePurchaseJourneys
         });
         game.WaitUntil(() => game.CanTap("Settings"));
         game.Wait(0.5);
-        var before = Coins(game);
+        var before = game.Coins();
         Buy(game, CoinPack);
         if (fault == "payment declined")
         {
@@ -225,7 +225,7 @@ public sealed class StorePurchaseJourneys
         game.Wait(1);
         Assert.Equal(
             (before, false, false, 0),
-            (Coins(game), IsShown(game, UIModuleEnum.UIMASKLOADING), game.Sees("Buy"), game.Read(static () => Store.Pending.Count)));
+            (game.Coins(), game.Shows(UIModuleEnum.UIMASKLOADING), game.Sees("Buy"), game.Read(static () => Store.Pending.Count)));
         Assert.Equal(
             [.. new[] { UIModuleEnum.UIPURCHASECANCELED, UIModuleEnum.UIPURCHASEFAILED }.Where(screen => screen == notice)],
             game.Read(static () => new[] { UIModuleEnum.UIPURCHASECANCELED, UIModuleEnum.UIPURCHASEFAILED }
@@ -236,11 +236,11 @@ public sealed class StorePurchaseJourneys
     public void A_delivered_product_that_the_game_does_not_sell_is_consumed_without_credit_and_reported_as_failed()
     {
         using var game = StartAtHome();
-        var before = Coins(game);
+        var before = game.Coins();
         game.Arrange(static () => Store.Deliver("google_unknown_product"));
 
-        game.WaitUntil(() => IsShown(game, UIModuleEnum.UIPURCHASEFAILED));
-        Assert.Equal((before, 0), (Coins(game), game.Read(static () => Store.Pending.Count)));
+        game.WaitUntil(() => game.Shows(UIModuleEnum.UIPURCHASEFAILED));
+        Assert.Equal((before, 0), (game.Coins(), game.Read(static () => Store.Pending.Count)));
     }
 
     private static StandinAppStore Store => (StandinAppStore)GameServices.Current.Store;
@@ -266,8 +266,4 @@ public sealed class StorePurchaseJourneys
     /// <summary>The coins, and the count of the first prop of the once-only bundle.</summary>
     private static (int Coins, int Props) Goods(Game game) => game.Read(static () =>
         (GameData.Current.UserData.coin, GameData.Current.PlayerData.GetPropsData(BundleProp)?.count ?? 0));
-
-    private static int Coins(Game game) => game.Read(static () => GameData.Current.UserData.coin);
-
-    private static bool IsShown(Game game, string screen) => game.Read(() => UIManager.Instance.IsUIVisible(screen));
 }
