@@ -19,7 +19,8 @@ internal sealed class BenchWindow : IDisposable
         stage.SetFocus(true);
         stage.MakeCurrent();
         host.Clock.LocalNow += TimeSpan.FromSeconds(Player.FrameSeconds);
-        var (bytes, compiling, start) = (GC.GetAllocatedBytesForCurrentThread(), CompilingTime(), Stopwatch.GetTimestamp());
+        var (bytes, methods, compiling) = (GC.GetAllocatedBytesForCurrentThread(), MethodsCompiled(), CompilingTime());
+        var start = Stopwatch.GetTimestamp();
         stage.Step(Player.FrameSeconds);
         var (update, updateCompiling) = (Stopwatch.GetElapsedTime(start), CompilingTime() - compiling);
         window.Draw(stage);
@@ -32,6 +33,7 @@ internal sealed class BenchWindow : IDisposable
             UpdateCompiling = updateCompiling.TotalMilliseconds,
             Compiling = (CompilingTime() - compiling).TotalMilliseconds,
             Allocated = allocated,
+            MethodsCompiled = MethodsCompiled() - methods,
         });
         host.RunWorkers();
         host.ThrowOnError();
@@ -44,4 +46,6 @@ internal sealed class BenchWindow : IDisposable
     /// a game compiles once a run, so the steady figures leave it aside.
     /// </summary>
     private static TimeSpan CompilingTime() => System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+
+    private static long MethodsCompiled() => System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
 }

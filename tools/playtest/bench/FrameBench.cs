@@ -69,6 +69,8 @@ internal static class FrameBench
         Bench.Report($"{name}, slowest frame as a screen opens", opening.Frame, "ms");
         Bench.Report($"{name}, slowest frame as a screen opens: its update", opening.Update, "ms");
         Bench.Report($"{name}, slowest frame as a screen opens: compiling code", opening.Compiling, "ms");
+        Bench.Report($"{name}, methods compiled as its screens open", scene.Opening.MethodsCompiled, decimals: 0);
+        Bench.Report($"{name}, compiling as its screens open", scene.Opening.Compiling.Sum(), "ms");
         Bench.Check(
             $"{name}, slowest frame as a screen opens, compiling aside",
             scene.Opening.SteadyFrame.Max(),

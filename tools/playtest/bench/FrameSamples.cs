@@ -13,6 +13,9 @@ internal readonly record struct FrameSample(double Update, double Drawing, doubl
 
     public double Allocated { get; init; }
 
+    /// <summary>The methods compiled during the frame.</summary>
+    public long MethodsCompiled { get; init; }
+
     public double Waiting => Frame - Update - Drawing;
 
     public double SteadyUpdate => Update - UpdateCompiling;
@@ -42,6 +45,8 @@ internal sealed class FrameSamples
     public IEnumerable<double> Compiling => frames.Select(frame => frame.Compiling);
 
     public IEnumerable<double> Allocated => frames.Select(frame => frame.Allocated);
+
+    public long MethodsCompiled => frames.Sum(frame => frame.MethodsCompiled);
 
     public double MedianFrame => Frame.Percentile(50);
 
