@@ -36,21 +36,6 @@ public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCol
     private readonly Lazy<string> links = new(() =>
         Path.Combine(LinkFolder.Value, Interlocked.Increment(ref made).ToString(CultureInfo.InvariantCulture)));
 
-    private static void Remove(string folder)
-    {
-        try
-        {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A copied file that is still loaded stays behind where the system forbids deleting it.
-        }
-    }
-
     /// <summary>Frees the copy, where copies are unloaded.</summary>
     public void Release()
     {
@@ -129,5 +114,20 @@ public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCol
         }
 
         return copy;
+    }
+
+    private static void Remove(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A copied file that is still loaded stays behind where the system forbids deleting it.
+        }
     }
 }
