@@ -4,6 +4,13 @@ set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
 playtest=(dotnet "$root/artifacts/bin/Glyphvale.Playtest/release/Glyphvale.Playtest.dll")
+if [[ ${1-} == bench ]]; then
+  # The bench measures the game as it ships: a published copy, compiled ahead for this machine (see the playtest's project
+  # file), with the runtime's profile-guided optimisation on.
+  runtime=$(dotnet --info | sed -n 's/^ *RID: *//p')
+  playtest=("$root/artifacts/publish/Glyphvale.Playtest/release_$runtime/Glyphvale.Playtest")
+  export DOTNET_TieredPGO=1
+fi
 if [[ ${1-} == kills ]]; then
   # It plays the real program in windows on virtual displays of its own.
   set_up "${window_needs[@]}" "${virtual_display_needs[@]}" xdotool:xdotool
@@ -19,8 +26,9 @@ else
   set_up "${window_needs[@]}"
 fi
 
-# The benchmark measures the game as it ships; see the playtest's project file.
-[[ ${1-} != bench ]] || export DOTNET_TieredPGO=1
-
-build tools/playtest
+if [[ ${1-} == bench ]]; then
+  quietly publish tools/playtest --runtime "$runtime"
+else
+  build tools/playtest
+fi
 exec "${playtest[@]}" "$@"

@@ -8,13 +8,7 @@ source "$(dirname "$0")/tools/setup.sh"
 
 published() { echo "$root/artifacts/publish/Glyphvale.Desktop/release_$1"; }
 
-publish() {
-  local output
-  if ! output=$(cd "$root" && dotnet publish desktop --configuration Release --runtime "$1" --verbosity quiet </dev/null 2>&1); then
-    echo "$output" >&2
-    return 1
-  fi
-}
+publish() { quietly publish desktop --runtime "$1"; }
 
 # Waits up to a minute for a condition, and fails with what the game said if it never comes.
 await() {

@@ -63,11 +63,14 @@ set_up() {
   fi
 }
 
-# Builds a project or the solution, and is silent unless that fails.
-build() {
+# Runs a dotnet command on a project in Release, silent unless it fails: quietly build PROJECT, quietly publish PROJECT -r RUNTIME.
+quietly() {
   local output
-  if ! output=$(cd "$root" && dotnet build "$1" --configuration Release --verbosity quiet </dev/null 2>&1); then
+  if ! output=$(cd "$root" && dotnet "$@" --configuration Release --verbosity quiet </dev/null 2>&1); then
     echo "$output" >&2
     return 1
   fi
 }
+
+# Builds a project or the solution.
+build() { quietly build "$1"; }

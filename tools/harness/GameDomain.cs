@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -18,6 +19,22 @@ public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCol
     /// a process that must not fail keeps every copy and plays few games instead.
     /// </summary>
     public static bool Unloads { get; set; } = true;
+
+    /// <summary>The folder of this process's links to the game's files, removed as the process ends.</summary>
+    private static readonly Lazy<string> LinkFolder = new(() =>
+    {
+        var folder = Path.Combine(Path.GetTempPath(), nameof(GameDomain), Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+
+        // What a killed process of the same number left behind may lead to another build.
+        Remove(folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(folder);
+        return folder;
+    });
+
+    private static int made;
+
+    private readonly Lazy<string> links = new(() =>
+        Path.Combine(LinkFolder.Value, Interlocked.Increment(ref made).ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>Frees the copy, where copies are unloaded.</summary>
     public void Release()
@@ -40,8 +57,41 @@ public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCol
     protected override Assembly? Load(AssemblyName assemblyName) =>
         assemblyName.Name is { } name && name.StartsWith("Glyphvale", StringComparison.Ordinal)
             && name != typeof(Stage).Assembly.GetName().Name
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name + ".dll"))
+            ? LoadFromAssemblyPath(FileOf(name))
             : null;
+
+    /// <summary>
+    /// Where this copy loads an assembly from. The runtime runs the code that a published build compiled ahead only in the
+    /// first copy loaded from a file's path, and never in a copy that unloads; so a copy that is kept loads the game
+    /// through links of its own, and runs the code as a player's one copy does.
+    /// </summary>
+    private string FileOf(string name)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, name + ".dll");
+        if (IsCollectible)
+        {
+            return file;
+        }
+
+        Directory.CreateDirectory(links.Value);
+        foreach (var extension in (string[])[".dll", ".pdb"])
+        {
+            var (target, link) = (Path.ChangeExtension(file, extension), Path.Combine(links.Value, name + extension));
+            if (File.Exists(target) && !File.Exists(link))
+            {
+                try
+                {
+                    File.CreateSymbolicLink(link, target);
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    File.Copy(target, link);
+                }
+            }
+        }
+
+        return Path.Combine(links.Value, name + ".dll");
+    }
 
     private object? CopyClosure(object? closure)
     {
@@ -64,5 +114,20 @@ public sealed class GameDomain() : AssemblyLoadContext(nameof(GameDomain), isCol
         }
 
         return copy;
+    }
+
+    private static void Remove(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A copied file that is still loaded stays behind where the system forbids deleting it.
+        }
     }
 }

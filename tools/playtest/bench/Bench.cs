@@ -57,6 +57,9 @@ internal static class Bench
 
     private static int Run(int seed, string[] only)
     {
+        // The runtime takes no code compiled ahead into copies that unload, and a player's game is compiled ahead: the
+        // scenes' copies are kept, as they are few. The memory part plays its one game in a process of its own.
+        GameDomain.Unloads = false;
         var clock = Stopwatch.StartNew();
         var parts = new (string Name, Action Run)[]
         {

@@ -19,9 +19,10 @@ internal sealed class BenchWindow : IDisposable
         stage.SetFocus(true);
         stage.MakeCurrent();
         host.Clock.LocalNow += TimeSpan.FromSeconds(Player.FrameSeconds);
-        var (bytes, compiling, start) = (GC.GetAllocatedBytesForCurrentThread(), CompilingTime(), Stopwatch.GetTimestamp());
+        var (bytes, methods, compiling) = (GC.GetAllocatedBytesForCurrentThread(), MethodsCompiled(), CompilingTime());
+        var start = Stopwatch.GetTimestamp();
         stage.Step(Player.FrameSeconds);
-        var (update, updateCompiling) = (Stopwatch.GetElapsedTime(start), CompilingTime() - compiling);
+        var update = Stopwatch.GetElapsedTime(start);
         window.Draw(stage);
         var drawn = Stopwatch.GetElapsedTime(start);
         window.Finish();
@@ -29,9 +30,9 @@ internal sealed class BenchWindow : IDisposable
         var (whole, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
         samples?.Add(new FrameSample(update.TotalMilliseconds, (drawn - update).TotalMilliseconds, whole.TotalMilliseconds)
         {
-            UpdateCompiling = updateCompiling.TotalMilliseconds,
             Compiling = (CompilingTime() - compiling).TotalMilliseconds,
             Allocated = allocated,
+            MethodsCompiled = MethodsCompiled() - methods,
         });
         host.RunWorkers();
         host.ThrowOnError();
@@ -40,8 +41,10 @@ internal sealed class BenchWindow : IDisposable
     public void Dispose() => window.Dispose();
 
     /// <summary>
-    /// The time that this thread has spent compiling code so far. Each scene runs in a fresh copy of the game's code, which
-    /// a game compiles once a run, so the steady figures leave it aside.
+    /// The time that this thread has spent compiling code so far: what the code compiled ahead leaves to compile, as the
+    /// player's game meets it too. Code compiled again for speed is compiled on a thread of the runtime's own.
     /// </summary>
     private static TimeSpan CompilingTime() => System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+
+    private static long MethodsCompiled() => System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
 }

@@ -52,8 +52,7 @@ internal static class FrameBench
         var name = scene.Name;
         Bench.Report($"{name}, frames measured", running.Count, decimals: 0);
         Bench.Report($"{name}, live nodes", scene.Nodes, decimals: 0);
-        Bench.Report($"{name}, update 99th percentile", running.Update.Percentile(99), "ms", 3);
-        Bench.Check($"{name}, update 99th percentile, compiling aside", running.SteadyUpdate.Percentile(99), UpdateLimitMilliseconds, "ms", 3);
+        Bench.Check($"{name}, update 99th percentile", running.Update.Percentile(99), UpdateLimitMilliseconds, "ms", 3);
         Bench.Check($"{name}, allocated in an idle frame", scene.Idle.Allocated.Average(), IdleAllocationLimitBytes, "bytes", 0);
         Bench.Check(
             $"{name}, frame median",
@@ -63,16 +62,14 @@ internal static class FrameBench
             limitName: $"{TimesOnePicture} times one picture's, {Math.Round(TimesOnePicture * pictureMedian, 2)} ms");
         Bench.Report($"{name}, drawing median", running.Drawing.Percentile(50), "ms");
         Bench.Report($"{name}, waiting for the graphics card, median", running.Waiting.Percentile(50), "ms");
-        Bench.Report($"{name}, frame 99th percentile", running.Frame.Percentile(99), "ms");
-        Bench.Check($"{name}, frame 99th percentile, compiling aside", running.SteadyFrame.Percentile(99), FrameLimitMilliseconds, "ms");
+        Bench.Check($"{name}, frame 99th percentile", running.Frame.Percentile(99), FrameLimitMilliseconds, "ms");
+        Bench.Report($"{name}, compiling code in those frames", running.Compiling.Sum(), "ms");
+
         var opening = scene.Opening.Slowest;
-        Bench.Report($"{name}, slowest frame as a screen opens", opening.Frame, "ms");
+        Bench.Check($"{name}, slowest frame as a screen opens", opening.Frame, OpeningLimitMilliseconds, "ms");
         Bench.Report($"{name}, slowest frame as a screen opens: its update", opening.Update, "ms");
         Bench.Report($"{name}, slowest frame as a screen opens: compiling code", opening.Compiling, "ms");
-        Bench.Check(
-            $"{name}, slowest frame as a screen opens, compiling aside",
-            scene.Opening.SteadyFrame.Max(),
-            OpeningLimitMilliseconds,
-            "ms");
+        Bench.Report($"{name}, methods compiled as its screens open", scene.Opening.MethodsCompiled, decimals: 0);
+        Bench.Report($"{name}, compiling code as its screens open", scene.Opening.Compiling.Sum(), "ms");
     }
 }

@@ -5,19 +5,15 @@ namespace Glyphvale.Playtest;
 /// <param name="Frame">The whole frame, with the wait for the graphics card and the presenting.</param>
 internal readonly record struct FrameSample(double Update, double Drawing, double Frame)
 {
-    /// <summary>The part of the update that compiled code, which is also part of <see cref="Compiling"/>.</summary>
-    public double UpdateCompiling { get; init; }
-
     /// <summary>The part of the whole frame that compiled code.</summary>
     public double Compiling { get; init; }
 
     public double Allocated { get; init; }
 
+    /// <summary>The methods compiled during the frame.</summary>
+    public long MethodsCompiled { get; init; }
+
     public double Waiting => Frame - Update - Drawing;
-
-    public double SteadyUpdate => Update - UpdateCompiling;
-
-    public double SteadyFrame => Frame - Compiling;
 }
 
 /// <summary>The figures of some frames.</summary>
@@ -29,19 +25,17 @@ internal sealed class FrameSamples
 
     public IEnumerable<double> Update => frames.Select(frame => frame.Update);
 
-    public IEnumerable<double> SteadyUpdate => frames.Select(frame => frame.SteadyUpdate);
-
     public IEnumerable<double> Drawing => frames.Select(frame => frame.Drawing);
 
     public IEnumerable<double> Waiting => frames.Select(frame => frame.Waiting);
 
     public IEnumerable<double> Frame => frames.Select(frame => frame.Frame);
 
-    public IEnumerable<double> SteadyFrame => frames.Select(frame => frame.SteadyFrame);
-
     public IEnumerable<double> Compiling => frames.Select(frame => frame.Compiling);
 
     public IEnumerable<double> Allocated => frames.Select(frame => frame.Allocated);
+
+    public long MethodsCompiled => frames.Sum(frame => frame.MethodsCompiled);
 
     public double MedianFrame => Frame.Percentile(50);
 
