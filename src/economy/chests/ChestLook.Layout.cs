@@ -27,7 +27,7 @@ public sealed partial class ChestLook
 
         PendingObject = root.AddChild("Pending").At(0, BarY);
         Bar = PendingObject.AddBar("Bar", barHue, 148);
-        BarText = PendingObject.AddLabel("", 22).FittedTo(112).Named("Progress");
+        BarText = PendingObject.AddLabel("", 26).FittedTo(124).Named("Progress");
 
         openObject = root.AddImage(Kit.Piece("button", Hue.Go)).Named("Ready").Sized(290, 112).At(0, BarY - 2).Hidden().Node;
         openObject.AddLabel("", 56, Hue.Go).FittedTo(230).At(0, 11).Localized("label_open");
