@@ -5,6 +5,9 @@ public sealed partial class ChestLook
     private const float ChestY = 32;
     private const float BarY = -34;
 
+    /// <summary>A chest's name: no wider than the chest, so that it keeps clear of what stands beside it.</summary>
+    private const float NameWidth = 156;
+
     public static ChestLook AddTo(Node parent, ChestType type, Hue barHue)
     {
         var root = parent.AddChild($"{type}Chest").Sized(156, 180);
@@ -24,11 +27,11 @@ public sealed partial class ChestLook
 
         PendingObject = root.AddChild("Pending").At(0, BarY);
         Bar = PendingObject.AddBar("Bar", barHue, 148);
-        BarText = PendingObject.AddLabel("", 22).FittedTo(112).Named("Progress");
+        BarText = PendingObject.AddLabel("", 26).FittedTo(124).Named("Progress");
 
         openObject = root.AddImage(Kit.Piece("button", Hue.Go)).Named("Ready").Sized(290, 112).At(0, BarY - 2).Hidden().Node;
         openObject.AddLabel("", 56, Hue.Go).FittedTo(230).At(0, 11).Localized("label_open");
-        root.AddLabel("", 27).FittedTo(184).At(0, -76).Localized(ChestData.NameKeyOf(type));
+        root.AddLabel("", 27).FittedTo(NameWidth).At(0, -76).Localized(ChestData.NameKeyOf(type));
 
         var beat = new Curve("0:0.46, 0.5:0.52, 1:0.46");
         chestAnimator = root.Add<Animator>();

@@ -13,7 +13,25 @@ public sealed partial class DailySignSpinView
     /// <summary>A prize's count on the wheel, before the prize is scaled down to fit its sector.</summary>
     private const float CountSize = 60;
     private const float CountWidth = 170;
+
+    /// <summary>A prize's time, larger than elsewhere, since the whole prize is scaled down to fit its sector.</summary>
+    private const float TimeScale = 1.6f;
+
+    private const float TimeY = 86;
+
+    /// <summary>The saving's sticker sits on the medallion's upper right, between the time above and the count below.</summary>
+    private const float SavingScale = 1.45f;
+
+    private static readonly Vector2 SavingAt = new(50, 24);
+
+    /// <summary>The count-down to the next free spin, on the stand.</summary>
+    private const float CountDownScale = 1.3f;
+
     private const float ButtonY = -506;
+
+    /// <summary>Wide enough for the video's icon and its label at a size that reads.</summary>
+    private const float SpinWidth = 360;
+
     private const string HighlightClip = "luck";
 
     public static readonly Template Template = new(TemplateName, LayOut);
@@ -55,17 +73,31 @@ public sealed partial class DailySignSpinView
         SignImage(wheel, "Pointer", "daily_pointer").Node.Pivoted(new Vector2(0.5f, 82f / 128)).At(0, 288);
     }
 
-    /// <summary>Sector k is centred k x 45 degrees clockwise from the top, so a turn of k x 45 degrees brings it under the pointer.</summary>
+    /// <summary>
+    /// Sector k is centred k x 45 degrees clockwise from the top, so a turn of k x 45 degrees brings it under the pointer. The
+    /// prizes ride round with the wheel but stay upright, so that their counts, times and savings can be read as it turns.
+    /// </summary>
     private UIAwardProps AddPrize(int sector)
     {
         var angle = -sector * DailySignManager.SectorDegrees;
         var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
         var prize = UIAwardProps.AddTo(Disc);
-        prize.Node.Named("Sector" + sector).Scaled(PrizeScale).Rotated(angle).At(-sin * PrizeRadius, cos * PrizeRadius);
-        foreach (var count in prize.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "Count").ToArray())
+        prize.Node.Named("Sector" + sector).Scaled(PrizeScale).At(-sin * PrizeRadius, cos * PrizeRadius).Add<StaysUpright>();
+        foreach (var part in prize.Node.Subtree().ToArray())
         {
-            count.FontSize = CountSize;
-            count.FittedTo(CountWidth).Node.Add<StaysUpright>();
+            if (part.Name == "Count")
+            {
+                part.Require<Text>().FontSize = CountSize;
+                part.Require<Text>().FittedTo(CountWidth);
+            }
+            else if (part.Name == "Time")
+            {
+                part.Scaled(TimeScale).At(0, TimeY);
+            }
+            else if (part.Name == "Saving")
+            {
+                part.Scaled(SavingScale).At(SavingAt.X, SavingAt.Y);
+            }
         }
 
         return prize;
@@ -74,9 +106,9 @@ public sealed partial class DailySignSpinView
     private void LayOutControls(Node root)
     {
         var countdown = root.AddTag("CountDown", Hue.Offer);
-        (countdownObj, timeoutTxt) = (countdown.Node.At(0, WheelY - 346), countdown.Label);
+        (countdownObj, timeoutTxt) = (countdown.Node.Scaled(CountDownScale).At(0, WheelY - 346), countdown.Label);
 
-        var picture = root.AddChild("Spin").Sized(320, 116).At(0, ButtonY).Add(new Image());
+        var picture = root.AddChild("Spin").Sized(SpinWidth, 116).At(0, ButtonY).Add(new Image());
         picture.Node.Add<ClickBtnSound>();
         spinBtn = picture.Node.Add(new Button { Image = picture });
         var face = picture.Node.AddChild("Face").At(0, 6);
@@ -88,8 +120,8 @@ public sealed partial class DailySignSpinView
         costTxt = face.AddLabel("", 40, Hue.Go).FittedTo(130);
         costTxt.Node.Named("Cost").At(70, 0);
         coinIcon = face.AddIcon("coin", 44).Node.At(14, 0);
-        videoIcon = face.AddIcon("video", 56).Node.At(-92, 0);
-        claimTxt = face.AddLabel("", 40, Hue.Go).Localized("DailySign_spin_video").FittedTo(180).Node.At(36, 0);
+        videoIcon = face.AddIcon("video", 56).Node.At(-112, 0);
+        claimTxt = face.AddLabel("", 40, Hue.Go).Localized("DailySign_spin_video").FittedTo(220).Node.At(32, 0);
 
         helpBtn = root.AddRoundButton("Help", "question", Hue.Neutral, 92);
         helpBtn.Node.At(-300, ButtonY);

@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>Keeps a text upright to be read, however the wheel that carries it is turned.</summary>
+/// <summary>Keeps a node upright to be read, however the wheel that carries it is turned.</summary>
 public sealed class StaysUpright : Component
 {
     protected override void LateUpdate() => Node.WorldRotation = 0;

@@ -9,13 +9,18 @@ public sealed partial class UIRankComponent
     /// <summary>Between the strip and the canvas's edge, and inside the strip.</summary>
     public const float Margin = 12;
 
-    private const float TabsWidth = 136;
+    private const float TabsWidth = 164;
+
+    /// <summary>The two tabs fill the strip's height between its margins, to be read and tapped in a small window.</summary>
+    private const float TabHeight = (Height - (2 * Margin) - TabGap) / 2;
+
+    private const float TabGap = 4;
     private const float ListWidth = Width - TabsWidth - (3 * Margin);
     private const float ListX = (Width / 2) - Margin - (ListWidth / 2);
 
     private static Toggle AddTab(Node tabs, string name, string key, float y)
     {
-        var tab = tabs.AddTab(name, key, new Vector2(TabsWidth - 8, 62), 24);
+        var tab = tabs.AddTab(name, key, new Vector2(TabsWidth - 8, TabHeight), 30);
         tab.Node.At(0, y);
         return tab;
     }
@@ -25,8 +30,8 @@ public sealed partial class UIRankComponent
         var plate = Node.Sized(Width, Height).AddPlate(Width, Height);
         plate.Add(new Image { CatchesPointer = true, Alpha = 0 });
         var tabs = plate.AddChild("Tabs").Sized(TabsWidth, Height).At((-Width / 2) + Margin + (TabsWidth / 2), 0);
-        friendRankBtn = AddTab(tabs, "FriendsTab", "rank_tab_friends", 36);
-        globalRankBtn = AddTab(tabs, "GlobalTab", "rank_tab_global", -36);
+        friendRankBtn = AddTab(tabs, "FriendsTab", "rank_tab_friends", (TabHeight + TabGap) / 2);
+        globalRankBtn = AddTab(tabs, "GlobalTab", "rank_tab_global", -(TabHeight + TabGap) / 2);
         Toggle.MakeExclusive(friendRankBtn, globalRankBtn);
 
         var area = plate.AddWell(ListWidth, Height - (2 * Margin)).Named("Players").At(ListX, 0);

@@ -13,6 +13,11 @@ public sealed partial class UIMainUI
     /// <summary>From one event icon to the one below it.</summary>
     private const float EventIconRow = 165;
 
+    /// <summary>The chests stand beside the Play entry, their names clear of its frame.</summary>
+    private const float ChestX = 300;
+
+    private const float ChestY = -446;
+
     /// <summary>A mouse drags less far than a thumb swipes.</summary>
     private const float PageTurnDistance = 160;
 
@@ -91,8 +96,8 @@ public sealed partial class UIMainUI
         Sliding(banner.Node, Direction.Top, 300);
 
         Sliding(PlayLevelEntry.AddTo(page).At(0, -450).Node, Direction.Bottom, 340);
-        levelChestController = LevelChestController.AddTo(page).At(-294, -446);
-        starChestController = StarChestController.AddTo(page).At(294, -446);
+        levelChestController = LevelChestController.AddTo(page).At(-ChestX, ChestY);
+        starChestController = StarChestController.AddTo(page).At(ChestX, ChestY);
         Sliding(levelChestController.Node, Direction.Left, 220);
         Sliding(EventDailyBoss.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop).Node, Direction.Left, 220);
         var wheel = EventDailySign.AddTo(page).At(Anchor.TopLeft, EventIconInset, -EventIconTop - EventIconRow);
