@@ -5,7 +5,7 @@ public sealed partial class LineDrawer : Component
 {
     private const int ShortestWord = 2;
     private const int ShortestWordWithCancelText = 3;
-    private const int LetterSounds = 6;
+    private const int LetterSoundCount = 6;
 
     /// <summary>How many degrees the finger may be off the straight way to a tile; this lets it pass a neighbour.</summary>
     private const float FollowAngle = 10;
@@ -43,6 +43,9 @@ public sealed partial class LineDrawer : Component
     private TextPreview Preview => pan.textPreview;
 
     private bool IsOverPreview => mousePoint.Y >= Preview.Node.Position.Y;
+
+    /// <summary>A sound for each letter of a swipe; the last one repeats for longer words.</summary>
+    public static IEnumerable<string> LetterSounds => Enumerable.Range(1, LetterSoundCount).Select(LetterSound);
 
     public static BasePanLetter? GetNearestPanLetter(Vector2 point, List<BasePanLetter> letters) =>
         letters.MinBy(tile => Vector2.DistanceSquared(tile.Node.Position, point));
@@ -200,8 +203,10 @@ public sealed partial class LineDrawer : Component
     private void OnWordChanged()
     {
         linkedWord = string.Concat(selectedPanLetter.Select(tile => tile.letter));
-        SoundManager.Instance.PlaySound("Sound/sound_letter_" + Math.Min(selectedPanLetter.Count, LetterSounds));
+        SoundManager.Instance.PlaySound(LetterSound(Math.Min(selectedPanLetter.Count, LetterSoundCount)));
     }
+
+    private static string LetterSound(int number) => "Sound/sound_letter_" + number;
 
     private bool IsWithinReach(BasePanLetter tile, Vector2 point) => Vector2.Distance(tile.Node.Position, point) < Radius;
 
