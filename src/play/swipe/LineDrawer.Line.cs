@@ -53,7 +53,7 @@ public sealed partial class LineDrawer
     public List<Vector2> BuildPoints()
     {
         var points = selectedPanLetter.ConvertAll(tile => tile.Node.Position);
-        if (points.Count == 1 || (points.Count > 1 && !IsWithinReach(selectedPanLetter[^1], mousePoint)))
+        if (points.Count == 1 || (points.Count > 1 && !IsWithinReach(selectedPanLetter[^1].Node.Position, mousePoint)))
         {
             points.Add(mousePoint);
         }

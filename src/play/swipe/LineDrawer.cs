@@ -13,6 +13,9 @@ public sealed partial class LineDrawer : Component
     /// <summary>The finger's way is tested this often, in world units, however far it went in one frame.</summary>
     private const float TraceStep = 0.05f;
 
+    /// <summary>Where each tile of <see cref="panLettersList"/> is, in world units, while the finger's way is traced.</summary>
+    private readonly List<Vector2> tileSpots = [];
+
     /// <summary>False when the way to the finger's next point is unknown: at the press, and after a lock.</summary>
     private bool isTracing;
 
@@ -47,15 +50,12 @@ public sealed partial class LineDrawer : Component
     /// <summary>A sound for each letter of a swipe; the last one repeats for longer words.</summary>
     public static IEnumerable<string> LetterSounds => Enumerable.Range(1, LetterSoundCount).Select(LetterSound);
 
-    public static BasePanLetter? GetNearestPanLetter(Vector2 point, List<BasePanLetter> letters) =>
-        letters.MinBy(tile => Vector2.DistanceSquared(tile.Node.Position, point));
-
-    /// <summary>Whether the finger has come from the last tile straight to the nearest one.</summary>
-    public bool RangeAngle(BasePanLetter nearest, BasePanLetter lastPanLetter, Vector2 mousePos)
+    /// <summary>Whether the finger has come from the last tile straight to the nearest one; all are world points.</summary>
+    public bool RangeAngle(Vector2 nearest, Vector2 last, Vector2 finger)
     {
-        var (toTile, toFinger) = (nearest.Node.Position - lastPanLetter.Node.Position, mousePos - lastPanLetter.Node.Position);
+        var (toTile, toFinger) = (nearest - last, finger - last);
         var leastDot = toTile.Length() * toFinger.Length() * MathF.Cos(float.DegreesToRadians(FollowAngle));
-        return Vector2.Dot(toTile, toFinger) >= leastDot && IsWithinReach(nearest, mousePos);
+        return Vector2.Dot(toTile, toFinger) >= leastDot && IsWithinReach(nearest, finger);
     }
 
     public void MouseButtonDownFunc()
@@ -67,6 +67,13 @@ public sealed partial class LineDrawer : Component
 
     public void MouseButtonFunc()
     {
+        // A world position is worked out through all of a node's ancestors, and the tiles stay put while the way is traced.
+        tileSpots.Clear();
+        foreach (var tile in panLettersList)
+        {
+            tileSpots.Add(tile.Node.Position);
+        }
+
         foreach (var point in Input.PointerTrail.DefaultIfEmpty(Input.PointerPosition))
         {
             TraceTo(Canvas.ScreenToWorld(point));
@@ -180,8 +187,13 @@ public sealed partial class LineDrawer : Component
 
     private void Touch(Vector2 point)
     {
-        if (GetNearestPanLetter(point, panLettersList) is not { } tile
-            || !(selectedPanLetter is [.., var last] ? RangeAngle(tile, last, point) : IsWithinReach(tile, point)))
+        if (NearestTile(point) is not { } nearest)
+        {
+            return;
+        }
+
+        var (tile, spot) = (panLettersList[nearest], tileSpots[nearest]);
+        if (!(selectedPanLetter is [.., var last] ? RangeAngle(spot, SpotOf(last), point) : IsWithinReach(spot, point)))
         {
             return;
         }
@@ -208,7 +220,27 @@ public sealed partial class LineDrawer : Component
 
     private static string LetterSound(int number) => "Sound/sound_letter_" + number;
 
-    private bool IsWithinReach(BasePanLetter tile, Vector2 point) => Vector2.Distance(tile.Node.Position, point) < Radius;
+    private bool IsWithinReach(Vector2 tile, Vector2 point) => Vector2.Distance(tile, point) < Radius;
+
+    /// <summary>The index of the tile nearest to a world point; the first of equals.</summary>
+    private int? NearestTile(Vector2 point)
+    {
+        int? nearest = null;
+        var least = float.PositiveInfinity;
+        for (var i = 0; i < tileSpots.Count; i++)
+        {
+            if (Vector2.DistanceSquared(tileSpots[i], point) is var distance && distance < least)
+            {
+                (nearest, least) = (i, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    private Vector2 SpotOf(BasePanLetter tile) => panLettersList.IndexOf(tile) is >= 0 and var index
+        ? tileSpots[index]
+        : tile.Node.Position;
 
     private void OnLevelEnd(bool isNewLevel) => CancelSwipe();
 
