@@ -74,9 +74,10 @@ public sealed partial class LineDrawer : Component
             tileSpots.Add(tile.Node.Position);
         }
 
-        foreach (var point in Input.PointerTrail.DefaultIfEmpty(Input.PointerPosition))
+        var trail = Input.PointerTrail;
+        for (var i = 0; i < Math.Max(1, trail.Count); i++)
         {
-            TraceTo(Canvas.ScreenToWorld(point));
+            TraceTo(Canvas.ScreenToWorld(trail.Count > 0 ? trail[i] : Input.PointerPosition));
         }
 
         DrawLine();
