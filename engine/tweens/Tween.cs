@@ -64,8 +64,7 @@ public abstract class Tween
     public static Sequence Sequence() => new();
 
     /// <summary>Kills every tween and sequence with this target. Those inside a sequence end only with it.</summary>
-    public static void KillAll(object target, bool complete = false) =>
-        Stage.Current.Tweens.Of(target).ForEach(tween => tween.Kill(complete));
+    public static void KillAll(object target, bool complete = false) => Stage.Current.Tweens.KillAll(target, complete);
 
     public Tween SetEase(Ease value)
     {

@@ -8,6 +8,22 @@ internal sealed class TweenRunner(Stage stage)
 
     public List<Tween> Of(object target) => tweens.FindAll(tween => Plays(tween) && target.Equals(tween.Target));
 
+    /// <summary>
+    /// Kills the tweens of a target that play now; those that the kills' callbacks start live on. Finding none, as most
+    /// calls do, costs no allocation.
+    /// </summary>
+    public void KillAll(object target, bool complete)
+    {
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            if (Plays(tweens[i]) && target.Equals(tweens[i].Target))
+            {
+                Of(target).ForEach(tween => tween.Kill(complete));
+                return;
+            }
+        }
+    }
+
     public void Advance()
     {
         // Tweens that callbacks make during this walk begin in the next frame.

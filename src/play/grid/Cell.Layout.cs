@@ -3,6 +3,9 @@ namespace Glyphvale;
 public sealed partial class Cell
 {
     private const string EmptyPicture = "Board/cell";
+    /// <summary>The burst as a letter lands, in content/effects.</summary>
+    public const string LandingEffect = "Board/LetterLanding";
+
     private const string SpellEffect = "Prefab/Effect/spelled";
     private const string TileTwinkle = "celltwinkle2";
     private const string SquareTwinkle = "cellCanvastwinkle";
@@ -34,7 +37,7 @@ public sealed partial class Cell
     public Node itemParent { get; private set; } = null!;
 
     [Template(SpellEffect)]
-    private static void LayOutSpellEffect(Node root) => root.Lifted(Common.LetterDepth + 1).AddParticles("Board/LetterLanding");
+    private static void LayOutSpellEffect(Node root) => root.Lifted(Common.LetterDepth + 1).AddParticles(LandingEffect);
 
     [Template("Prefab/UI/Text")]
     private static void LayOutText(Node root) => root.Add(new Text { Outline = Palette.Ink });

@@ -3,6 +3,9 @@ namespace Glyphvale;
 /// <summary>An answer with its cells on the grid. A bonus word is one without cells.</summary>
 public sealed class Word
 {
+    /// <summary>Plays as each letter lands in its cell.</summary>
+    public const string LandingSound = "Sound/sound_wordfall";
+
     private const float PreviewLetterPitch = 52.6f;
     private const float StepShowGap = 0.17f;
     private const float TipHintGap = 0.2f;
@@ -93,7 +96,7 @@ public sealed class Word
 
         void OnArrival(Cell _)
         {
-            SoundManager.Instance.PlaySound("Sound/sound_wordfall");
+            SoundManager.Instance.PlaySound(LandingSound);
             if (++arrived < cellList.Count)
             {
                 return;

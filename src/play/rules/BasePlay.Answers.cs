@@ -5,6 +5,9 @@ namespace Glyphvale;
 // What becomes of a spelled word.
 public partial class BasePlay
 {
+    private const string RightSound = "Sound/sound_valid_1";
+    private const string RepeatSound = "Sound/sound_respell_1";
+    private const string WrongSound = "Sound/sound_wrong_1";
     private const int ShortestCostlyWord = 3;
     private const float FirstTipDelay = 1;
     private const float RepeatedTipDelay = 3;
@@ -122,6 +125,25 @@ public partial class BasePlay
         lastWordTipHint = null;
     }
 
+    /// <summary>
+    /// Reads on a worker the sounds and effects of a swipe and of the words it spells. Read on their first use, they would
+    /// hold up the frames of the first words and of each new combo; read here, they stay until the level is cleared.
+    /// </summary>
+    private static void ReadAheadWordEffects()
+    {
+        string[] sounds = SoundManager.Instance.SoundEnable
+            ? [.. LineDrawer.LetterSounds, RightSound, RepeatSound, WrongSound, Word.LandingSound, ComboHitUI.Sound]
+            : [];
+        string[] effects = [Cell.LandingEffect, .. ComboHitUI.BurstEffects];
+        var package = Platform.Package;
+        _ = Platform.RunOnWorker("Read the word effects", () =>
+        {
+            Array.ForEach(sounds, sound => package.Find<AudioClip>(sound));
+            Array.ForEach(effects, effect => package.Find<EffectData>(effect));
+            return effects.Length;
+        });
+    }
+
     /// <summary>Runs as soon as a right word is accepted, before it is processed.</summary>
     protected virtual void OnRightAnswerLogic(Word word)
     {
@@ -148,7 +170,7 @@ public partial class BasePlay
     private void RightAnswerLogic(Word word)
     {
         curAnswerState = AnswerState.RIGHT;
-        PlaySound("Sound/sound_valid_1");
+        PlaySound(RightSound);
         AchievementData.SaveWord(word.answer);
         findWords.AddRange(CheckRightWords(word));
         if (IsCalcMoveHook())
@@ -178,7 +200,7 @@ public partial class BasePlay
     private void ExistAnswerLogic(bool common, Word word)
     {
         curAnswerState = AnswerState.EXSIT;
-        PlaySound("Sound/sound_respell_1");
+        PlaySound(RepeatSound);
         mainGameView.comboHitUI.CancelCombo();
         EventManager.ExistAnswerNotice();
         word.ExsitWordEffect();
@@ -189,7 +211,7 @@ public partial class BasePlay
     private void BonusAnswerLogic(Word word)
     {
         curAnswerState = AnswerState.BONUS;
-        PlaySound("Sound/sound_valid_1");
+        PlaySound(RightSound);
         EventManager.BonusAnswerNotice();
         AchievementData.SaveBonusWord(word.answer);
         CalcBonusAnswerData(word);
@@ -198,7 +220,7 @@ public partial class BasePlay
     private void WrongAnswerLogic(string answer)
     {
         curAnswerState = AnswerState.WRONG;
-        PlaySound("Sound/sound_wrong_1");
+        PlaySound(WrongSound);
         mainGameView.comboHitUI.CancelCombo();
         EventManager.WrongAnswerNotice();
         WrongContinueTimes++;

@@ -15,6 +15,7 @@ public partial class BasePlay
         answerLayout = LevelManager.answerLayout;
         basePan = GamePlayFactory.CreateGamePan(mode) ?? throw new ArgumentOutOfRangeException(nameof(mode));
         EventManager.SpellAnswerEvent = CheckAnswer;
+        ReadAheadWordEffects();
 
         InitGameInfo();
         InitWordLayout();

@@ -8,6 +8,8 @@ public sealed partial class LineDrawer
     private const float VerdictSeconds = 0.1f;
     private const int SamplesPerPoint = 16;
 
+    /// <summary>The points that the line is drawn through, kept from frame to frame.</summary>
+    private readonly List<Vector2> linePoints = [];
     private Tween? fadeTweener;
     private Tween? colorTweener;
     private Tween? widthTweener;
@@ -19,18 +21,22 @@ public sealed partial class LineDrawer
 
     public required ParticleSystem Sparkle { get; init; }
 
-    /// <summary>A uniform Catmull-Rom curve through the points, from just after the first to the last.</summary>
+    /// <summary>Adds a uniform Catmull-Rom curve through the points, from just after the first to the last.</summary>
     /// <param name="smooth">Samples for each control point.</param>
-    public static List<Vector2> GetSmoothPoints(List<Vector2> points, int smooth)
+    public static void AddSmoothPoints(List<Vector2> points, int smooth, List<Vector2> into)
     {
         if (points.Count < 2)
         {
-            return [.. points];
+            into.AddRange(points);
+            return;
         }
 
         var controls = PathControlPointGenerator(points);
         var samples = smooth * controls.Length;
-        return [.. Enumerable.Range(1, samples).Select(sample => Interp(controls, (float)sample / samples))];
+        for (var sample = 1; sample <= samples; sample++)
+        {
+            into.Add(Interp(controls, (float)sample / samples));
+        }
     }
 
     /// <summary>The path with one more point beyond each end; a path that ends where it began wraps around.</summary>
@@ -49,17 +55,6 @@ public sealed partial class LineDrawer
         return 0.5f * ((cubic * u * u * u) + (square * u * u) + ((c - a) * u) + (2 * b));
     }
 
-    /// <summary>The picked tiles, then the finger, unless it rests on the last of several.</summary>
-    public List<Vector2> BuildPoints()
-    {
-        var points = selectedPanLetter.ConvertAll(tile => tile.Node.Position);
-        if (points.Count == 1 || (points.Count > 1 && !IsWithinReach(selectedPanLetter[^1], mousePoint)))
-        {
-            points.Add(mousePoint);
-        }
-
-        return points;
-    }
 
     public void RightAnswerEffect(Action? callback)
     {
@@ -127,6 +122,23 @@ public sealed partial class LineDrawer
         SetLineWidth(LineWidth);
     }
 
+    /// <summary>The picked tiles, then the finger, unless it rests on the last of several.</summary>
+    private List<Vector2> BuildPoints()
+    {
+        linePoints.Clear();
+        foreach (var tile in selectedPanLetter)
+        {
+            linePoints.Add(tile.Node.Position);
+        }
+
+        if (linePoints.Count == 1 || (linePoints.Count > 1 && !IsWithinReach(linePoints[^1], mousePoint)))
+        {
+            linePoints.Add(mousePoint);
+        }
+
+        return linePoints;
+    }
+
     private void DrawLine()
     {
         if (BuildPoints() is not { Count: > 1 } points)
@@ -141,7 +153,7 @@ public sealed partial class LineDrawer
         }
 
         LineRenderer.Points.Clear();
-        LineRenderer.Points.AddRange(GetSmoothPoints(points, SamplesPerPoint));
+        AddSmoothPoints(points, SamplesPerPoint, LineRenderer.Points);
         (Tip.Node.Position, Sparkle.Node.Position) = (points[^1], mousePoint);
     }
 

@@ -5,13 +5,16 @@ public sealed partial class LineDrawer : Component
 {
     private const int ShortestWord = 2;
     private const int ShortestWordWithCancelText = 3;
-    private const int LetterSounds = 6;
+    private const int LetterSoundCount = 6;
 
     /// <summary>How many degrees the finger may be off the straight way to a tile; this lets it pass a neighbour.</summary>
     private const float FollowAngle = 10;
 
     /// <summary>The finger's way is tested this often, in world units, however far it went in one frame.</summary>
     private const float TraceStep = 0.05f;
+
+    /// <summary>Where each tile of <see cref="panLettersList"/> is, in world units, while the finger's way is traced.</summary>
+    private readonly List<Vector2> tileSpots = [];
 
     /// <summary>False when the way to the finger's next point is unknown: at the press, and after a lock.</summary>
     private bool isTracing;
@@ -44,15 +47,15 @@ public sealed partial class LineDrawer : Component
 
     private bool IsOverPreview => mousePoint.Y >= Preview.Node.Position.Y;
 
-    public static BasePanLetter? GetNearestPanLetter(Vector2 point, List<BasePanLetter> letters) =>
-        letters.MinBy(tile => Vector2.DistanceSquared(tile.Node.Position, point));
+    /// <summary>A sound for each letter of a swipe; the last one repeats for longer words.</summary>
+    public static IEnumerable<string> LetterSounds => Enumerable.Range(1, LetterSoundCount).Select(LetterSound);
 
-    /// <summary>Whether the finger has come from the last tile straight to the nearest one.</summary>
-    public bool RangeAngle(BasePanLetter nearest, BasePanLetter lastPanLetter, Vector2 mousePos)
+    /// <summary>Whether the finger has come from the last tile straight to the nearest one; all are world points.</summary>
+    public bool RangeAngle(Vector2 nearest, Vector2 last, Vector2 finger)
     {
-        var (toTile, toFinger) = (nearest.Node.Position - lastPanLetter.Node.Position, mousePos - lastPanLetter.Node.Position);
+        var (toTile, toFinger) = (nearest - last, finger - last);
         var leastDot = toTile.Length() * toFinger.Length() * MathF.Cos(float.DegreesToRadians(FollowAngle));
-        return Vector2.Dot(toTile, toFinger) >= leastDot && IsWithinReach(nearest, mousePos);
+        return Vector2.Dot(toTile, toFinger) >= leastDot && IsWithinReach(nearest, finger);
     }
 
     public void MouseButtonDownFunc()
@@ -64,9 +67,17 @@ public sealed partial class LineDrawer : Component
 
     public void MouseButtonFunc()
     {
-        foreach (var point in Input.PointerTrail.DefaultIfEmpty(Input.PointerPosition))
+        // A world position is worked out through all of a node's ancestors, and the tiles stay put while the way is traced.
+        tileSpots.Clear();
+        foreach (var tile in panLettersList)
         {
-            TraceTo(Canvas.ScreenToWorld(point));
+            tileSpots.Add(tile.Node.Position);
+        }
+
+        var trail = Input.PointerTrail;
+        for (var i = 0; i < Math.Max(1, trail.Count); i++)
+        {
+            TraceTo(Canvas.ScreenToWorld(trail.Count > 0 ? trail[i] : Input.PointerPosition));
         }
 
         DrawLine();
@@ -177,8 +188,13 @@ public sealed partial class LineDrawer : Component
 
     private void Touch(Vector2 point)
     {
-        if (GetNearestPanLetter(point, panLettersList) is not { } tile
-            || !(selectedPanLetter is [.., var last] ? RangeAngle(tile, last, point) : IsWithinReach(tile, point)))
+        if (NearestTile(point) is not { } nearest)
+        {
+            return;
+        }
+
+        var (tile, spot) = (panLettersList[nearest], tileSpots[nearest]);
+        if (!(selectedPanLetter is [.., var last] ? RangeAngle(spot, SpotOf(last), point) : IsWithinReach(spot, point)))
         {
             return;
         }
@@ -200,10 +216,32 @@ public sealed partial class LineDrawer : Component
     private void OnWordChanged()
     {
         linkedWord = string.Concat(selectedPanLetter.Select(tile => tile.letter));
-        SoundManager.Instance.PlaySound("Sound/sound_letter_" + Math.Min(selectedPanLetter.Count, LetterSounds));
+        SoundManager.Instance.PlaySound(LetterSound(Math.Min(selectedPanLetter.Count, LetterSoundCount)));
     }
 
-    private bool IsWithinReach(BasePanLetter tile, Vector2 point) => Vector2.Distance(tile.Node.Position, point) < Radius;
+    private static string LetterSound(int number) => "Sound/sound_letter_" + number;
+
+    private bool IsWithinReach(Vector2 tile, Vector2 point) => Vector2.Distance(tile, point) < Radius;
+
+    /// <summary>The index of the tile nearest to a world point; the first of equals.</summary>
+    private int? NearestTile(Vector2 point)
+    {
+        int? nearest = null;
+        var least = float.PositiveInfinity;
+        for (var i = 0; i < tileSpots.Count; i++)
+        {
+            if (Vector2.DistanceSquared(tileSpots[i], point) is var distance && distance < least)
+            {
+                (nearest, least) = (i, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    private Vector2 SpotOf(BasePanLetter tile) => panLettersList.IndexOf(tile) is >= 0 and var index
+        ? tileSpots[index]
+        : tile.Node.Position;
 
     private void OnLevelEnd(bool isNewLevel) => CancelSwipe();
 

@@ -20,7 +20,9 @@ public sealed partial class ComboHitUI
     [Template(EffectPrefix + "Outstanding")]
     [Template(EffectPrefix + "Amazing")]
     [Template(EffectPrefix + "Unbelieveable")]
-    private static void LayOutBurst(Node root) => root.AddParticles($"Combo/{root.Name.Split('_')[^1]}");
+    private static void LayOutBurst(Node root) => root.AddParticles(BurstEffect(root.Name.Split('_')[^1]));
+
+    private static string BurstEffect(string compliment) => $"Combo/{compliment}";
 
     private static Sprite[] Banners(string kind) =>
         [.. Enumerable.Range(1, Compliments.Length).Select(level => Sprite.Load($"Combo/{kind}_{level}"))];

@@ -6,6 +6,8 @@ public sealed partial class ComboHitUI : Component
     public const int NormalCombo = 1;
     public const int BonusCombo = 2;
 
+    public const string Sound = "Sound/sound_combo_1";
+
     private const string EffectPrefix = "Prefab/Effect/UI/Combo/EF_Glyphvale2_combohit_";
     private const int FirstFramedLevel = 2;
     private const float ComplimentSeconds = 1.34f;
@@ -25,6 +27,9 @@ public sealed partial class ComboHitUI : Component
     private List<Node> calmDownList = [];
     private Tween? calmDownFade;
 
+    /// <summary>The bursts behind the compliments, in content/effects.</summary>
+    public static IEnumerable<string> BurstEffects => Compliments.Select(BurstEffect);
+
     /// <summary>The effect of a combo level, counted from 1; the empty path for a level that has none.</summary>
     public static string GetComboEffName(int combo) =>
         Compliments.ElementAtOrDefault(combo - 1) is { } name ? EffectPrefix + name : "";
@@ -41,7 +46,7 @@ public sealed partial class ComboHitUI : Component
         }
 
         var level = Math.Min(score, normalComboSprite.Length);
-        SoundManager.Instance.PlaySound("Sound/sound_combo_1");
+        SoundManager.Instance.PlaySound(Sound);
         var (template, sprites, animation) = type == BonusCombo
             ? (bonusCompliment, bonusComboSprite, Compliment.BonusAnimation)
             : (normalCompliment, normalComboSprite, Compliment.NormalAnimation);
