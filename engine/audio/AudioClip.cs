@@ -51,7 +51,7 @@ public sealed unsafe class AudioClip : IAsset<AudioClip>
 
     ~AudioClip()
     {
-        // The view's handle is finalised after this, since it is a critical object.
+        // The view's handle is a critical object, finalised after this one, so it may still be let go here.
         if (view is not null)
         {
             view.ReleasePointer();
