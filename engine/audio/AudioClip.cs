@@ -1,4 +1,6 @@
+using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Glyphvale.Engine;
 
@@ -6,17 +8,24 @@ namespace Glyphvale.Engine;
 /// A sound in memory: 16-bit samples at the mixer's rate, mono or stereo. The package keeps it as a WAV file.
 /// </summary>
 /// <remarks>
-/// The file is kept outside the collected heap. A music runs to megabytes, and as the scenes change it is let go and read
-/// again: on the heap of large objects each new copy would leave a hole that the next does not fit exactly, and the
-/// process would grow level by level; memory of its own goes back to the system as soon as the clip is freed.
+/// A packaged clip is mapped from its file rather than read into memory. A music runs to megabytes: mapped, only what has
+/// been heard takes memory, and that memory is the system's file cache, which it can take back at any time, rather than the
+/// process's own. A clip made in memory is kept outside the collected heap, so that clips that come and go leave no holes
+/// in the heap of large objects that the next does not fit.
 /// </remarks>
 public sealed unsafe class AudioClip : IAsset<AudioClip>
 {
     private const int HeaderBytes = 44;
     private const int ChannelsOffset = 22;
 
+    /// <summary>What the file is read through in when it is mapped, so that the sound does not wait for the disk.</summary>
+    private const int WarmingBytes = 1 << 16;
+
     private readonly byte* wave;
     private readonly int length;
+
+    /// <summary>The file's mapping; null for a clip that owns its memory.</summary>
+    private readonly SafeMemoryMappedViewHandle? view;
 
     public AudioClip(ReadOnlySpan<short> interleavedSamples, int channels)
         : this(HeaderBytes + (interleavedSamples.Length * sizeof(short)))
@@ -33,10 +42,26 @@ public sealed unsafe class AudioClip : IAsset<AudioClip>
         GC.AddMemoryPressure(length);
     }
 
+    private AudioClip(SafeMemoryMappedViewHandle view, byte* wave, int length)
+    {
+        this.view = view;
+        this.wave = wave;
+        this.length = length;
+    }
+
     ~AudioClip()
     {
-        NativeMemory.Free(wave);
-        GC.RemoveMemoryPressure(length);
+        // The view's handle is a critical object, finalised after this one, so it may still be let go here.
+        if (view is not null)
+        {
+            view.ReleasePointer();
+            view.Dispose();
+        }
+        else
+        {
+            NativeMemory.Free(wave);
+            GC.RemoveMemoryPressure(length);
+        }
     }
 
     public int Channels { get; private set; }
@@ -66,7 +91,7 @@ public sealed unsafe class AudioClip : IAsset<AudioClip>
         return clip;
     }
 
-    /// <summary>Reads the file straight into the clip's memory, without a copy on the heap.</summary>
+    /// <summary>Maps the file; null for anything but a whole file as <see cref="ToWave"/> writes it.</summary>
     static AudioClip? IAsset<AudioClip>.Read(Package package, string path)
     {
         var file = package.FileName(PackagePath(path));
@@ -75,15 +100,21 @@ public sealed unsafe class AudioClip : IAsset<AudioClip>
             return null;
         }
 
-        using var stream = File.OpenRead(file);
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         if (stream.Length is < HeaderBytes or > int.MaxValue)
         {
             return null;
         }
 
-        var clip = new AudioClip((int)stream.Length);
-        stream.ReadExactly(clip.Wave);
-        if (!IsWave(clip.Wave, clip.length))
+        var length = (int)stream.Length;
+        Warm(stream);
+        using var mapping = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
+        using var accessor = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+        var view = accessor.SafeMemoryMappedViewHandle;
+        byte* start = null;
+        view.AcquirePointer(ref start);
+        var clip = new AudioClip(view, start + accessor.PointerOffset, length);
+        if (!IsWave(clip.Wave, length))
         {
             return null;
         }
@@ -93,6 +124,15 @@ public sealed unsafe class AudioClip : IAsset<AudioClip>
     }
 
     public byte[] ToWave() => Wave.ToArray();
+
+    /// <summary>Brings the file into the system's cache, where the mapping finds it, without copying it into the process.</summary>
+    private static void Warm(FileStream stream)
+    {
+        var buffer = new byte[WarmingBytes];
+        while (stream.Read(buffer) > 0)
+        {
+        }
+    }
 
     private static bool IsWave(ReadOnlySpan<byte> wave, int length) =>
         length >= HeaderBytes && wave[ChannelsOffset] is (1 or 2) and var channels

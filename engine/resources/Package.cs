@@ -7,6 +7,9 @@ namespace Glyphvale.Engine;
 /// </summary>
 public sealed class Package(string folder)
 {
+    private static readonly TimeSpan CollectionPoll = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan CollectionPatience = TimeSpan.FromSeconds(5);
+
     private readonly ConcurrentDictionary<(Type, string), object> assets = [];
     private readonly ConcurrentDictionary<(Type, string), WeakReference> unused = [];
 
@@ -52,7 +55,8 @@ public sealed class Package(string folder)
 
     /// <summary>
     /// Lets go of the assets that nothing else refers to. A collection in the background frees them, and with them the native
-    /// memory of their drawings, which the collector does not see; a blocking one would hold up the frame.
+    /// memory of their drawings, which the collector does not see; a blocking one would hold up the frame. When it is over,
+    /// the native heap gives the pages that they took back to the system.
     /// </summary>
     public void UnloadUnused()
     {
@@ -72,6 +76,23 @@ public sealed class Package(string folder)
             }
         }
 
+        var before = FullCollections();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        _ = Task.Run(() => TrimAfter(before));
     }
+
+    /// <summary>Waits for the collection to end and the finalisers of what it found to run, and then trims.</summary>
+    private static async Task TrimAfter((long Background, long Blocking) before)
+    {
+        for (var waited = TimeSpan.Zero; FullCollections() == before && waited < CollectionPatience; waited += CollectionPoll)
+        {
+            await Task.Delay(CollectionPoll).ConfigureAwait(false);
+        }
+
+        GC.WaitForPendingFinalizers();
+        NativeHeap.Trim();
+    }
+
+    private static (long Background, long Blocking) FullCollections() =>
+        (GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
 }

@@ -1,13 +1,16 @@
 namespace Glyphvale;
 
-/// <summary>Loads the looks of chapters, map sections and bosses, each once. One that is missing is not tried again.</summary>
+/// <summary>
+/// Loads the looks of chapters, map sections and bosses. One that is missing is not tried again; one that is found is kept
+/// while something shows it, and loaded again when it is needed after that, so that the sections left behind do not pile up.
+/// </summary>
 public static class ThemeManager
 {
-    private static readonly Dictionary<int, SectionAssetData?> sectionAssetDict = [];
-    private static readonly Dictionary<int, ThemeAssetData?> themeAssetDict = [];
+    private static readonly Dictionary<int, WeakReference<SectionAssetData>?> sectionAssetDict = [];
+    private static readonly Dictionary<int, WeakReference<ThemeAssetData>?> themeAssetDict = [];
 
     // Apart from the sections', because a boss and a section may have the same id.
-    private static readonly Dictionary<int, SectionAssetData?> bossAssetDict = [];
+    private static readonly Dictionary<int, WeakReference<SectionAssetData>?> bossAssetDict = [];
 
     public static ThemeAssetData? GetThemeAssetDataByIndex(int index) =>
         TableManager.TableTheme.GetElementAt(index) is { } row ? GetThemeAssetData(row) : null;
@@ -25,8 +28,19 @@ public static class ThemeManager
             ? Cached(bossAssetDict, bossId, () => Load(boss.ResourceId))
             : null;
 
-    private static T? Cached<T>(Dictionary<int, T?> cache, int id, Func<T?> load)
-        where T : class => cache.TryGetValue(id, out var look) ? look : cache[id] = load();
+    private static T? Cached<T>(Dictionary<int, WeakReference<T>?> cache, int id, Func<T?> load)
+        where T : class
+    {
+        T? look = null;
+        if (cache.TryGetValue(id, out var kept) && (kept is null || kept.TryGetTarget(out look)))
+        {
+            return look;
+        }
+
+        var loaded = load();
+        cache[id] = loaded is null ? null : new WeakReference<T>(loaded);
+        return loaded;
+    }
 
     private static SectionAssetData? Load(string resourceId) =>
         ResourceManager.LoadResourceOfType<SectionAssetData>(SectionAssetData.ResourcePath(resourceId));

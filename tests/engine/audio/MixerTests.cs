@@ -87,6 +87,30 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void A_cut_off_file_is_no_clip() => Assert.Null(AudioClip.FromWave(new AudioClip([1, 2], channels: 1).ToWave()[..^2]));
 
+    [Fact]
+    public void A_packaged_clip_plays_from_its_file_and_a_damaged_file_is_none()
+    {
+        var folder = Directory.CreateTempSubdirectory("glyphvale-clips-");
+        try
+        {
+            var whole = new AudioClip([Half, 0, -Half, Half / 2], channels: 2).ToWave();
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "sounds"));
+            File.WriteAllBytes(Path.Combine(folder.FullName, AudioClip.PackagePath("whole")), whole);
+            File.WriteAllBytes(Path.Combine(folder.FullName, AudioClip.PackagePath("cut")), whole[..^2]);
+            File.WriteAllBytes(Path.Combine(folder.FullName, AudioClip.PackagePath("empty")), []);
+            var package = new Package(folder.FullName);
+
+            Play(package.Load<AudioClip>("whole"));
+
+            Assert.Equal([0.5f, 0, -0.5f, 0.25f, 0, 0], Pull(3));
+            Assert.All((string[])["cut", "empty", "missing"], name => Assert.Null(package.Find<AudioClip>(name)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private static AudioSource Play(AudioClip clip, bool loop = false)
     {
         var source = new Node("Sound").Add(new AudioSource { Clip = clip, Loop = loop });

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 
 namespace Glyphvale.Playtest;
 
@@ -112,19 +113,31 @@ internal static class MemoryBench
 
         // The harness keeps all that the game logs; a player's game writes it to a file.
         game.Host.ForgetLog();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        CollectAll();
         using var process = Process.GetCurrentProcess();
         var figures = new[]
         {
-            GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20),
+            GC.GetTotalMemory(forceFullCollection: false) / (double)(1 << 20),
             process.WorkingSet64 / (double)(1 << 20),
             game.Stage.Root.Subtree().Count(),
         };
         foreach (var (figure, value) in Figures.Zip(figures))
         {
             Console.WriteLine(FormattableString.Invariant($"{figure.Replace(' ', '_')} {levels} {value}"));
+        }
+    }
+
+    /// <summary>
+    /// What is live, without the gaps between objects, which depend on when the last collections came: both measurements
+    /// compact the whole heap, the large objects too, after the finalisers have let go of what they hold.
+    /// </summary>
+    private static void CollectAll()
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
         }
     }
 }
