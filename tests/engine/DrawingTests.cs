@@ -91,6 +91,53 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Pixels((0, 0))[0].Green > 100);
     }
 
+    [Fact]
+    public void What_an_opaque_picture_covers_wholly_is_not_drawn_unless_the_picture_is_faded_or_clipped()
+    {
+        Square(Red).Sized(200);
+        var cover = new Node("cover").Stretched().Add(new Image { Sprite = Sprite.Load("ChapterList/map") });
+        Square(Blue).Sized(100);
+        using var renderer = new Renderer(isLive: false);
+
+        // Until its first raster proves the picture opaque, what lies under it is drawn.
+        var frames = Enumerable.Range(0, 3).Select(_ => Frame()).ToList();
+        Assert.Equal([3, 2, 2], frames.Select(frame => frame.Draws));
+        Assert.Single(frames.Select(frame => frame.Pixels).Distinct());
+
+        cover.Alpha = 0.9f;
+        Assert.Equal(3, Frame().Draws);
+
+        cover.Alpha = 1;
+        cover.Node.Add<Mask>();
+        Assert.Equal(3, Frame().Draws);
+
+        (int Draws, string Pixels) Frame()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+            renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+            using var snapshot = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(snapshot);
+            var pixels = string.Join(" ", new[] { 0, 150 }.Select(y => bitmap.GetPixel(Canvas.Width / 2, (Canvas.Height / 2) - y)));
+            return (renderer.LastFrame.Draws, pixels);
+        }
+    }
+
+    [Fact]
+    public void A_sliced_frame_leaves_its_empty_middle_undrawn()
+    {
+        var frame = new Node("frame").Add(new Image { Sprite = Sprite.Load("ChapterList/frame") });
+        frame.SetNaturalSize();
+        Square(Red, frame.Node).Sized(100).Node.SendToBack();
+        using var renderer = new Renderer(isLive: false);
+        using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+
+        var area = frame.Node.Size.X * frame.Node.Size.Y;
+        Assert.InRange(renderer.LastFrame.BlendedPixels, area / 4, area / 2);
+        Assert.Equal(SKColors.Red, Pixels((0, 0))[0]);
+        Assert.NotEqual(SKColors.Black, Pixels((0, 400))[0]);
+    }
+
     private static Image Square(Color color, Node? parent = null) => new Node("square", parent).Add(new Image { Color = color });
 
     /// <summary>The colours at points from the canvas's centre, over black.</summary>
