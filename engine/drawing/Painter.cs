@@ -81,7 +81,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var wanted = RasterSize(picture, area.Size);
         var image = rasters.Get(picture, wanted).Image;
         var placement = PlaceRaster(area, area.Size / new Vector2(image.Width, image.Height));
-        var isPixelExact = IsUprightAtRest && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
+        var isPixelExact = IsUprightAtScale && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
         canvas.SetMatrix((isPixelExact ? SnapToPixels(placement) : placement).ToSkia());
         var tinted = Tinted(tint, image);
         Count(SKRect.Create(image.Width, image.Height), tinted, image.Info.IsOpaque);
@@ -154,7 +154,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         ForgetTintFilters();
     }
 
-    private bool IsUprightAtRest => Motion == Motion.AtRest && Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+    /// <summary>
+    /// Whether its raster may be placed pixel for pixel. Something that slides, as a scrolled list does, moves by whole pixels:
+    /// it stays sharp, and taking each pixel as it is costs far less than blending four.
+    /// </summary>
+    private bool IsUprightAtScale => Motion != Motion.Resizing && Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private static Matrix3x2 SnapToPixels(Matrix3x2 placement) =>
         Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
@@ -194,7 +198,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var bottom = Math.Max(top + 1, image.Height - (int)(border.Bottom * density.Y));
         var placement = PlaceRaster(area, new Vector2(zoom) / density);
         var extent = area.Size * density / zoom;
-        if (IsUprightAtRest && MathF.Abs(placement.M11 - 1) * image.Width < 1)
+        if (IsUprightAtScale && MathF.Abs(placement.M11 - 1) * image.Width < 1)
         {
             (extent, placement) = (Vector2.Round(extent * new Vector2(placement.M11, placement.M22)), SnapToPixels(placement));
         }

@@ -123,6 +123,29 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_sliding_picture_moves_by_whole_pixels_and_stays_as_sharp_as_at_rest()
+    {
+        var plate = new Node("plate").Add(new Image { Sprite = Sprite.Load("Kit/plate") });
+        plate.SetNaturalSize();
+        using var renderer = new Renderer(isLive: false);
+        using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+
+        plate.Node.Position += new Vector2(0.104f, 0);
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+        using var sliding = surface.Snapshot();
+        using var atRest = Renderer.Capture(Stage);
+
+        Assert.Equal(Bytes(atRest), Bytes(sliding));
+
+        static byte[] Bytes(SKImage image)
+        {
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
     public void A_sliced_frame_leaves_its_empty_middle_undrawn()
     {
         var frame = new Node("frame").Add(new Image { Sprite = Sprite.Load("ChapterList/frame") });
