@@ -83,7 +83,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var placement = PlaceRaster(area, area.Size / new Vector2(image.Width, image.Height));
         var isPixelExact = IsUprightAtScale && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
         canvas.SetMatrix((isPixelExact ? SnapToPixels(placement) : placement).ToSkia());
-        var tinted = Tinted(tint, image);
+        var tinted = Tinted(tint);
         Count(SKRect.Create(image.Width, image.Height), tinted, image.Info.IsOpaque);
         canvas.DrawImage(image, 0, 0, isPixelExact ? PixelForPixel : Smooth, tinted);
     }
@@ -204,7 +204,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
 
         canvas.SetMatrix(placement.ToSkia());
-        var tinted = Tinted(tint, image);
+        var tinted = Tinted(tint);
         (sliceColumns[0], sliceColumns[1], sliceRows[0], sliceRows[1]) = (left, right, top, bottom);
         var centre = new SKRectI(left, top, right, bottom);
         var hole = raster.IsClear(centre)
@@ -233,7 +233,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
             return;
         }
 
-        var covers = isOpaque && ink is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver or SKBlendMode.Src }
+        var covers = isOpaque && ink is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver }
             && matrix is { SkewX: 0, SkewY: 0 } && canvas.IsClipRect;
         counts.Draws++;
         (counts.OpaquePixels, counts.BlendedPixels) = covers
@@ -272,15 +272,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return paint;
     }
 
-    /// <param name="image">Drawn without blending where it is opaque and not faded: the cheapest fill there is.</param>
-    private SKPaint Tinted(Tint tint, SKImage? image = null)
+    private SKPaint Tinted(Tint tint)
     {
         Ink(Color.White.WithAlpha(tint.Color.A), smoothEdges: false);
         var hue = tint.Color.WithAlpha(1);
         paint.ColorFilter = hue == Color.White && !tint.IsGrey ? null : TintFilter(hue, tint.IsGrey);
-        paint.BlendMode = tint.Glows ? SKBlendMode.Plus
-            : image is { Info.IsOpaque: true } && paint.Color.Alpha == byte.MaxValue ? SKBlendMode.Src
-            : SKBlendMode.SrcOver;
+        paint.BlendMode = tint.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return paint;
     }
 
