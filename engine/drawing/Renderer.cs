@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private Graphic? cover;
     private bool isHidden;
+    private Rect viewport;
 
     /// <param name="isLive">True for a window: large pictures sharpen a moment later instead of holding a frame up.</param>
     public Renderer(bool isLive)
@@ -47,7 +48,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Stage stage, SKCanvas target, int width, int height)
     {
         var fitted = new Rect(Vector2.Zero, new Vector2(width, height)).Fit(Canvas.Size);
-        var viewport = new Rect(Vector2.Round(fitted.Min), Vector2.Round(fitted.Size));
+        viewport = new Rect(Vector2.Round(fitted.Min), Vector2.Round(fitted.Size));
         var view = Matrix3x2.CreateScale(viewport.Width / Canvas.Width, -viewport.Height / Canvas.Height) with
         {
             Translation = viewport.Center,
@@ -59,7 +60,7 @@ public sealed class Renderer : IDisposable
         cover = null;
         foreach (var layer in layers)
         {
-            FindCover(layer.Root, layer.ParentMatrix, layer.ParentOpacity, viewport, isClipped: false);
+            FindCover(layer.Root, layer.ParentMatrix, layer.ParentOpacity);
         }
 
         // What a cover hides is not drawn. The clear stays: a graphics card that works in tiles would otherwise load the
@@ -122,7 +123,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Walks the tree in the order of drawing, as <see cref="DrawTree"/> does, for the last cover of the viewport.</summary>
-    private void FindCover(Node node, Matrix3x2 parentMatrix, float parentOpacity, Rect viewport, bool isClipped)
+    private void FindCover(Node node, Matrix3x2 parentMatrix, float parentOpacity)
     {
         var matrix = node.LocalMatrix * parentMatrix;
         var opacity = parentOpacity * OpacityOf(node);
@@ -132,10 +133,14 @@ public sealed class Renderer : IDisposable
         }
 
         // What a mask clips covers at most the mask's rectangle: no full-screen picture lies under one.
-        isClipped |= node.Get<Mask>() is { IsRunning: true };
-        for (var i = 0; !isClipped && opacity >= 1 && i < node.Components.Count; i++)
+        if (node.Get<Mask>() is { IsRunning: true })
         {
-            if (node.Components[i] is Image { IsRunning: true } image && Covers(image, matrix, viewport))
+            return;
+        }
+
+        for (var i = 0; opacity >= 1 && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Image { IsRunning: true } image && Covers(image, matrix))
             {
                 cover = image;
             }
@@ -145,13 +150,13 @@ public sealed class Renderer : IDisposable
         {
             if (node.Children[i] is { Active: true, Depth: null } child)
             {
-                FindCover(child, matrix, opacity, viewport, isClipped);
+                FindCover(child, matrix, opacity);
             }
         }
     }
 
     /// <summary>Whether the image fills the viewport with opaque pixels, so that nothing before it shows.</summary>
-    private static bool Covers(Image image, Matrix3x2 matrix, Rect viewport)
+    private bool Covers(Image image, Matrix3x2 matrix)
     {
         const float Tolerance = 0.01f;
         if (image is not { Gradient: null, Glows: false, KeepsProportions: false, Color.A: >= 1 }
@@ -175,8 +180,15 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        // Nothing in a mask that lies outside the view can show, as a scrolled list's hidden rows; a lifted node is a layer.
+        var mask = node.Get<Mask>() is { IsRunning: true } running ? running : null;
+        if (mask is not null && !node.Rect.Transformed(matrix).Overlaps(viewport))
+        {
+            return;
+        }
+
         painter.Matrix = matrix;
-        using var clip = node.Get<Mask>() is { IsRunning: true } mask ? painter.Clip(node.Rect, mask.CornerRadius) : default;
+        using var clip = mask is null ? default : painter.Clip(node.Rect, mask.CornerRadius);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not Graphic { IsRunning: true, Alpha: > 0 } graphic || (isHidden && graphic != cover))

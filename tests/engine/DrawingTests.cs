@@ -18,6 +18,10 @@ public sealed class DrawingTests : EngineTest
         red.Node.Depth = 1;
         masked.Add<CanvasGroup>().Alpha = 0.4f;
         Assert.Equal([new SKColor(102, 0, 153), new SKColor(102, 0, 0)], Pixels((0, -20), (0, 100)));
+
+        // A mask off the screen draws nothing of its own, but what its depth lifts still shows.
+        (masked.Position, red.Node.Position) = (new Vector2(20, 0), Vector2.Zero);
+        Assert.Equal([new SKColor(102, 0, 153), new SKColor(102, 0, 0)], Pixels((0, -20), (0, 100)));
     }
 
     [Theory]
