@@ -160,5 +160,4 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         entries.Remove(key, out var entry);
         entry?.Image.Dispose();
     }
-
 }
