@@ -14,12 +14,19 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
+    /// <summary>The nine parts of a sliced picture, row by row, with the middle one left out.</summary>
+    private static readonly SKLatticeRectType[] HollowSlices =
+        [.. Enumerable.Range(0, 9).Select(part => part == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default)];
+
+    private readonly int[] sliceColumns = new int[2];
+    private readonly int[] sliceRows = new int[2];
     private readonly SKPaint paint = new();
     private readonly LineMesh lineMesh = new();
     private readonly SKPathBuilder path = new();
     private readonly Dictionary<(SKColor, bool), SKColorFilter> tintFilters = [];
     private SKCanvas canvas = null!;
     private Rect visible;
+    private DrawCounts counts;
 
     /// <summary>From canvas units around the canvas's centre to pixels.</summary>
     public Matrix3x2 View { get; private set; }
@@ -31,12 +38,18 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     public Motion Motion { get; set; }
 
-    public void Begin(SKCanvas target, Matrix3x2 view, Rect viewport) => (canvas, View, visible) = (target, view, viewport);
+    /// <summary>What was drawn since <see cref="Begin"/>.</summary>
+    public DrawCounts Counts => counts;
+
+    public void Begin(SKCanvas target, Matrix3x2 view, Rect viewport) =>
+        (canvas, View, visible, counts) = (target, view, viewport, default);
 
     public void FillRect(Rect area, Color color)
     {
         canvas.SetMatrix(Matrix.ToSkia());
-        canvas.DrawRect(area.ToSkia(), Ink(color, smoothEdges: Matrix.M12 != 0));
+        var ink = Ink(color, smoothEdges: Matrix.M12 != 0);
+        Count(area.ToSkia(), ink, isOpaque: true);
+        canvas.DrawRect(area.ToSkia(), ink);
     }
 
     public void StrokeWorldLine(List<Vector2> points, float width, Color color)
@@ -66,20 +79,28 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
 
         var wanted = RasterSize(picture, area.Size);
-        var image = rasters.Get(picture, wanted);
+        var image = rasters.Get(picture, wanted).Image;
         var placement = PlaceRaster(area, area.Size / new Vector2(image.Width, image.Height));
-        var isPixelExact = IsUprightAtRest && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
+        var isPixelExact = IsUprightAtScale && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
         canvas.SetMatrix((isPixelExact ? SnapToPixels(placement) : placement).ToSkia());
-        canvas.DrawImage(image, 0, 0, isPixelExact ? PixelForPixel : Smooth, Tinted(tint));
+        var tinted = Tinted(tint);
+        Count(SKRect.Create(image.Width, image.Height), tinted, image.Info.IsOpaque);
+        canvas.DrawImage(image, 0, 0, isPixelExact ? PixelForPixel : Smooth, tinted);
     }
 
     /// <summary>Draws many copies of a sprite in one go.</summary>
     public void DrawBatch(Sprite sprite, float largestWidth, bool glows, IBatchSource source)
     {
-        var image = rasters.Get(sprite, RasterSize(sprite, sprite.Size * (largestWidth / sprite.Size.X)));
+        var image = rasters.Get(sprite, RasterSize(sprite, sprite.Size * (largestWidth / sprite.Size.X))).Image;
         var batch = source.Fill(new Vector2(image.Width, image.Height));
         canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * Matrix).ToSkia());
         var tinted = Tinted(new Tint(Color.White, Glows: glows));
+        counts.Draws++;
+        foreach (var place in batch.Placements)
+        {
+            counts.BlendedPixels += (long)(((place.SCos * place.SCos) + (place.SSin * place.SSin)) * image.Width * image.Height);
+        }
+
         canvas.DrawAtlas(image, batch.Sources, batch.Placements, batch.Colors, SKBlendMode.Modulate, Smooth, tinted);
     }
 
@@ -118,6 +139,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         var placement = Matrix.ToSkia();
         canvas.SetMatrix(placement);
         canvas.SaveLayer(area.ToSkia(), null);
+
+        // Blended twice: the gradient over the layer, and the layer over the frame.
+        counts.Layers++;
+        counts.BlendedPixels += 2 * PixelsIn(placement.MapRect(area.ToSkia()));
         var shader = gradient.Value.ToSkia(area.Max.Y, area.Min.Y);
         return new Scope(canvas, new SKPaint { Shader = shader.WithLocalMatrix(placement), BlendMode = SKBlendMode.Modulate });
     }
@@ -129,7 +154,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         ForgetTintFilters();
     }
 
-    private bool IsUprightAtRest => Motion == Motion.AtRest && Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+    /// <summary>
+    /// Whether its raster may be placed pixel for pixel. Something that slides, as a scrolled list does, moves by whole pixels:
+    /// it stays sharp, and taking each pixel as it is costs far less than blending four.
+    /// </summary>
+    private bool IsUprightAtScale => Motion != Motion.Resizing && Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private static Matrix3x2 SnapToPixels(Matrix3x2 placement) =>
         Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
@@ -161,21 +190,62 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         var border = sprite.Border;
         var zoom = border.Total.Y == 0 ? area.Height / sprite.Size.Y : border.Total.X == 0 ? area.Width / sprite.Size.X : 1;
-        var image = rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom));
+        var raster = rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom));
+        var image = raster.Image;
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top) = ((int)(border.Left * density.X), (int)(border.Top * density.Y));
         var right = Math.Max(left + 1, image.Width - (int)(border.Right * density.X));
         var bottom = Math.Max(top + 1, image.Height - (int)(border.Bottom * density.Y));
         var placement = PlaceRaster(area, new Vector2(zoom) / density);
         var extent = area.Size * density / zoom;
-        if (IsUprightAtRest && MathF.Abs(placement.M11 - 1) * image.Width < 1)
+        if (IsUprightAtScale && MathF.Abs(placement.M11 - 1) * image.Width < 1)
         {
             (extent, placement) = (Vector2.Round(extent * new Vector2(placement.M11, placement.M22)), SnapToPixels(placement));
         }
 
         canvas.SetMatrix(placement.ToSkia());
-        canvas.DrawImageNinePatch(
-            image, new SKRectI(left, top, right, bottom), SKRect.Create(extent.X, extent.Y), SKFilterMode.Linear, Tinted(tint));
+        var tinted = Tinted(tint);
+        (sliceColumns[0], sliceColumns[1], sliceRows[0], sliceRows[1]) = (left, right, top, bottom);
+        var centre = new SKRectI(left, top, right, bottom);
+        var hole = raster.IsClear(centre)
+            ? new SKRect(left, top, extent.X - (image.Width - right), extent.Y - (image.Height - bottom))
+            : SKRect.Empty;
+        Count(SKRect.Create(extent.X, extent.Y), tinted, image.Info.IsOpaque, hole);
+
+        // A frame's empty middle is left out rather than blended in vain.
+        var lattice = new SKLattice
+        {
+            XDivs = sliceColumns,
+            YDivs = sliceRows,
+            RectTypes = hole.IsEmpty ? null : HollowSlices,
+        };
+        canvas.DrawImageLattice(image, lattice, SKRect.Create(extent.X, extent.Y), SKFilterMode.Linear, tinted);
+    }
+
+    /// <summary>Counts a draw of the rectangle, in the canvas's present space, with the paint.</summary>
+    /// <param name="hole">A part of the rectangle that is left out.</param>
+    private void Count(SKRect rect, SKPaint ink, bool isOpaque, SKRect hole = default)
+    {
+        var matrix = canvas.TotalMatrix;
+        var pixels = PixelsIn(matrix.MapRect(rect)) - (hole.IsEmpty ? 0 : PixelsIn(matrix.MapRect(hole)));
+        if (pixels <= 0)
+        {
+            return;
+        }
+
+        var covers = isOpaque && ink is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver }
+            && matrix is { SkewX: 0, SkewY: 0 } && canvas.IsClipRect;
+        counts.Draws++;
+        (counts.OpaquePixels, counts.BlendedPixels) = covers
+            ? (counts.OpaquePixels + pixels, counts.BlendedPixels)
+            : (counts.OpaquePixels, counts.BlendedPixels + pixels);
+    }
+
+    private long PixelsIn(SKRect bounds)
+    {
+        var clip = canvas.DeviceClipBounds;
+        var shown = SKRect.Intersect(bounds, clip);
+        return bounds.IntersectsWith(clip) ? (long)(shown.Width * shown.Height) : 0;
     }
 
     private Scope ClipToSector(Rect area, float share)

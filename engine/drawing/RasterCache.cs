@@ -17,10 +17,13 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     private const int FleetingFrames = 120;
     private const int SweepInterval = 30;
 
-    private readonly Dictionary<(IPicture Picture, SKSizeI Size), Entry> entries = [];
+    private readonly Dictionary<(IPicture Picture, SKSizeI Size), Raster> entries = [];
     private readonly Dictionary<IPicture, Task<SKImage>> deferred = [];
     private long frame;
     private long pixelsThisFrame;
+
+    /// <summary>The pictures rasterised on the drawing thread since the frame began.</summary>
+    public int RasterisedThisFrame { get; private set; }
 
     public static SKImage Rasterise(IPicture picture, SKSizeI size)
     {
@@ -43,7 +46,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     /// A large picture, or one past the frame's share, is made on another thread; until it is ready, a raster of another size
     /// stands in.
     /// </summary>
-    public SKImage Get(IPicture picture, SKSizeI size)
+    public Raster Get(IPicture picture, SKSizeI size)
     {
         if (!entries.TryGetValue((picture, size), out var entry))
         {
@@ -56,17 +59,18 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
             else
             {
                 pixelsThisFrame += pixels;
+                RasterisedThisFrame++;
                 entry = Add(picture, Rasterise(picture, size));
             }
         }
 
         entry.LastUsed = frame;
-        return entry.Image;
+        return entry;
     }
 
     public void EndFrame()
     {
-        pixelsThisFrame = 0;
+        (pixelsThisFrame, RasterisedThisFrame) = (0, 0);
         foreach (var (picture, work) in deferred)
         {
             if (work.IsCompleted)
@@ -92,10 +96,17 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         entries.Clear();
     }
 
-    private Entry Add(IPicture picture, SKImage image) =>
-        entries[(picture, image.Info.Size)] = new Entry(image) { LastUsed = frame };
+    private Raster Add(IPicture picture, SKImage image)
+    {
+        if (picture is Sprite sprite)
+        {
+            sprite.IsOpaque = image.Info.IsOpaque && sprite.IsOpaque != false;
+        }
 
-    private Entry Defer(IPicture picture, SKSizeI size)
+        return entries[(picture, image.Info.Size)] = new Raster(image) { LastUsed = frame };
+    }
+
+    private Raster Defer(IPicture picture, SKSizeI size)
     {
         if (!deferred.ContainsKey(picture))
         {
@@ -103,7 +114,13 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         }
 
         return entries.Where(pair => pair.Key.Picture == picture).Select(pair => pair.Value).MaxBy(entry => entry.Image.Width)
-            ?? Add(picture, Rasterise(picture, new SKSizeI((size.Width / DraftDivisor) + 1, (size.Height / DraftDivisor) + 1)));
+            ?? Add(picture, RasteriseDraft(picture, size));
+    }
+
+    private SKImage RasteriseDraft(IPicture picture, SKSizeI size)
+    {
+        RasterisedThisFrame++;
+        return Rasterise(picture, new SKSizeI((size.Width / DraftDivisor) + 1, (size.Height / DraftDivisor) + 1));
     }
 
     private void Sweep()
@@ -142,14 +159,5 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     {
         entries.Remove(key, out var entry);
         entry?.Image.Dispose();
-    }
-
-    private sealed class Entry(SKImage image)
-    {
-        public SKImage Image => image;
-
-        public int Bytes { get; } = image.Info.BytesSize;
-
-        public long LastUsed { get; set; }
     }
 }

@@ -9,6 +9,14 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly List<Layer> layers = [];
 
+    /// <summary>
+    /// The last graphic of the frame that covers the whole viewport with opaque pixels, and whether what is being drawn now
+    /// lies under it.
+    /// </summary>
+    private Graphic? cover;
+    private bool isHidden;
+    private Rect viewport;
+
     /// <param name="isLive">True for a window: large pictures sharpen a moment later instead of holding a frame up.</param>
     public Renderer(bool isLive)
     {
@@ -18,6 +26,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The fill beside the canvas.</summary>
     public Color Surround { get; set; } = Color.Hex(0x14262B);
+
+    /// <summary>What the last frame drew.</summary>
+    public DrawCounts LastFrame { get; private set; }
 
     /// <summary>One still picture of a stage.</summary>
     public static SKImage Capture(Stage stage, int width = Canvas.Width, int height = Canvas.Height)
@@ -37,25 +48,35 @@ public sealed class Renderer : IDisposable
     public void Draw(Stage stage, SKCanvas target, int width, int height)
     {
         var fitted = new Rect(Vector2.Zero, new Vector2(width, height)).Fit(Canvas.Size);
-        var viewport = new Rect(Vector2.Round(fitted.Min), Vector2.Round(fitted.Size));
+        viewport = new Rect(Vector2.Round(fitted.Min), Vector2.Round(fitted.Size));
         var view = Matrix3x2.CreateScale(viewport.Width / Canvas.Width, -viewport.Height / Canvas.Height) with
         {
             Translation = viewport.Center,
         };
 
+        layers.Clear();
+        layers.Add(new Layer(stage.Root, 0, view, 1));
+        FindLayers(stage.Root, view, 1);
+        cover = null;
+        foreach (var layer in layers)
+        {
+            FindCover(layer.Root, layer.ParentMatrix, layer.ParentOpacity);
+        }
+
+        // What a cover hides is not drawn. The clear stays: a graphics card that works in tiles would otherwise load the
+        // last frame's pixels, which costs more than the clear saves.
+        isHidden = cover is not null;
         target.Clear(Surround.ToSkia());
         target.Save();
         target.ClipRect(viewport.ToSkia());
         painter.Begin(target, view, viewport);
-        layers.Clear();
-        layers.Add(new Layer(stage.Root, 0, view, 1));
-        FindLayers(stage.Root, view, 1);
         foreach (var layer in layers)
         {
             DrawTree(layer.Root, layer.ParentMatrix, layer.ParentOpacity);
         }
 
         target.Restore();
+        LastFrame = painter.Counts with { Rasterised = rasters.RasterisedThisFrame };
         rasters.EndFrame();
     }
 
@@ -101,6 +122,55 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>Walks the tree in the order of drawing, as <see cref="DrawTree"/> does, for the last cover of the viewport.</summary>
+    private void FindCover(Node node, Matrix3x2 parentMatrix, float parentOpacity)
+    {
+        var matrix = node.LocalMatrix * parentMatrix;
+        var opacity = parentOpacity * OpacityOf(node);
+        if (opacity <= 0 || matrix.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        // What a mask clips covers at most the mask's rectangle: no full-screen picture lies under one.
+        if (node.Get<Mask>() is { IsRunning: true })
+        {
+            return;
+        }
+
+        for (var i = 0; opacity >= 1 && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Image { IsRunning: true } image && Covers(image, matrix))
+            {
+                cover = image;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Depth: null } child)
+            {
+                FindCover(child, matrix, opacity);
+            }
+        }
+    }
+
+    /// <summary>Whether the image fills the viewport with opaque pixels, so that nothing before it shows.</summary>
+    private bool Covers(Image image, Matrix3x2 matrix)
+    {
+        const float Tolerance = 0.01f;
+        if (image is not { Gradient: null, Glows: false, KeepsProportions: false, Color.A: >= 1 }
+            || image.FillAmount * image.FillSpan < 1 || matrix.M12 != 0 || matrix.M21 != 0
+            || image.Sprite is { IsOpaque: not true })
+        {
+            return false;
+        }
+
+        var area = image.Node.Rect.Transformed(matrix);
+        return area.Min.X <= viewport.Min.X + Tolerance && area.Min.Y <= viewport.Min.Y + Tolerance
+            && area.Max.X >= viewport.Max.X - Tolerance && area.Max.Y >= viewport.Max.Y - Tolerance;
+    }
+
     private void DrawTree(Node node, Matrix3x2 parentMatrix, float parentOpacity)
     {
         var matrix = node.LocalMatrix * parentMatrix;
@@ -110,15 +180,25 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        // Nothing in a mask that lies outside the view can show, as a scrolled list's hidden rows; a lifted node is a layer.
+        var mask = node.Get<Mask>() is { IsRunning: true } running ? running : null;
+        if (mask is not null && !node.Rect.Transformed(matrix).Overlaps(viewport))
+        {
+            return;
+        }
+
         painter.Matrix = matrix;
-        using var clip = node.Get<Mask>() is { IsRunning: true } mask ? painter.Clip(node.Rect, mask.CornerRadius) : default;
+        using var clip = mask is null ? default : painter.Clip(node.Rect, mask.CornerRadius);
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+            if (node.Components[i] is not Graphic { IsRunning: true, Alpha: > 0 } graphic || (isHidden && graphic != cover))
             {
-                (painter.Matrix, painter.Opacity, painter.Motion) = (matrix, opacity, MotionOf(graphic, matrix));
-                node.Stage.Guard((graphic, painter), static job => job.graphic.Draw(job.painter));
+                continue;
             }
+
+            isHidden = false;
+            (painter.Matrix, painter.Opacity, painter.Motion) = (matrix, opacity, MotionOf(graphic, matrix));
+            node.Stage.Guard((graphic, painter), static job => job.graphic.Draw(job.painter));
         }
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -24,6 +24,9 @@ public sealed class Sprite : IAsset<Sprite>, IPicture
 
     bool IPicture.IsFleeting => false;
 
+    /// <summary>Whether every raster of it so far has been opaque, so that nothing behind it shows; null before the first.</summary>
+    internal bool? IsOpaque { get; set; }
+
     /// <summary>Keeps the sheet loaded while this is in use; a reloaded sheet's sprites would all be rasterised anew.</summary>
     internal SpriteSheet? Sheet { get; init; }
 

@@ -18,6 +18,10 @@ public sealed class DrawingTests : EngineTest
         red.Node.Depth = 1;
         masked.Add<CanvasGroup>().Alpha = 0.4f;
         Assert.Equal([new SKColor(102, 0, 153), new SKColor(102, 0, 0)], Pixels((0, -20), (0, 100)));
+
+        // A mask off the screen draws nothing of its own, but what its depth lifts still shows.
+        (masked.Position, red.Node.Position) = (new Vector2(20, 0), Vector2.Zero);
+        Assert.Equal([new SKColor(102, 0, 153), new SKColor(102, 0, 0)], Pixels((0, -20), (0, 100)));
     }
 
     [Theory]
@@ -89,6 +93,76 @@ public sealed class DrawingTests : EngineTest
 
         figure.SetSkin("rich");
         Assert.True(Pixels((0, 0))[0].Green > 100);
+    }
+
+    [Fact]
+    public void What_an_opaque_picture_covers_wholly_is_not_drawn_unless_the_picture_is_faded_or_clipped()
+    {
+        Square(Red).Sized(200);
+        var cover = new Node("cover").Stretched().Add(new Image { Sprite = Sprite.Load("ChapterList/map") });
+        Square(Blue).Sized(100);
+        using var renderer = new Renderer(isLive: false);
+
+        // Until its first raster proves the picture opaque, what lies under it is drawn.
+        var frames = Enumerable.Range(0, 3).Select(_ => Frame()).ToList();
+        Assert.Equal([3, 2, 2], frames.Select(frame => frame.Draws));
+        Assert.Single(frames.Select(frame => frame.Pixels).Distinct());
+
+        cover.Alpha = 0.9f;
+        Assert.Equal(3, Frame().Draws);
+
+        cover.Alpha = 1;
+        cover.Node.Add<Mask>();
+        Assert.Equal(3, Frame().Draws);
+
+        (int Draws, string Pixels) Frame()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+            renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+            using var snapshot = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(snapshot);
+            var pixels = string.Join(" ", new[] { 0, 150 }.Select(y => bitmap.GetPixel(Canvas.Width / 2, (Canvas.Height / 2) - y)));
+            return (renderer.LastFrame.Draws, pixels);
+        }
+    }
+
+    [Fact]
+    public void A_sliding_picture_moves_by_whole_pixels_and_stays_as_sharp_as_at_rest()
+    {
+        var plate = new Node("plate").Add(new Image { Sprite = Sprite.Load("Kit/plate") });
+        plate.SetNaturalSize();
+        using var renderer = new Renderer(isLive: false);
+        using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+
+        plate.Node.Position += new Vector2(0.104f, 0);
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+        using var sliding = surface.Snapshot();
+        using var atRest = Renderer.Capture(Stage);
+
+        Assert.Equal(Bytes(atRest), Bytes(sliding));
+
+        static byte[] Bytes(SKImage image)
+        {
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
+    public void A_sliced_frame_leaves_its_empty_middle_undrawn()
+    {
+        var frame = new Node("frame").Add(new Image { Sprite = Sprite.Load("ChapterList/frame") });
+        frame.SetNaturalSize();
+        Square(Red, frame.Node).Sized(100).Node.SendToBack();
+        using var renderer = new Renderer(isLive: false);
+        using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+
+        var area = frame.Node.Size.X * frame.Node.Size.Y;
+        Assert.InRange(renderer.LastFrame.BlendedPixels, area / 4, area / 2);
+        Assert.Equal(SKColors.Red, Pixels((0, 0))[0]);
+        Assert.NotEqual(SKColors.Black, Pixels((0, 400))[0]);
     }
 
     private static Image Square(Color color, Node? parent = null) => new Node("square", parent).Add(new Image { Color = color });
