@@ -10,6 +10,9 @@ public static class HudMotions
     private const float TurnSeconds = 0.5f;
     private const int FlyingWordDepth = 90;
     private const float FlyingWordRise = 400;
+    private const string FlyingWordName = "BonusWordFlight";
+    private const float EarlierWordAlpha = 0.3f;
+    private const float EarlierWordFadeSeconds = 0.15f;
     private const float BonusCoinRise = 70;
     private const float DictionaryDrop = 100;
 
@@ -44,14 +47,24 @@ public static class HudMotions
     public static void PunchMoves(Text count, float duration, Action? callback) =>
         count.Node.PunchScale(0.3f, duration).OnComplete(callback);
 
-    /// <summary>Flies a bonus word up from the wheel and into the bonus counter, as a copy, so that one may follow another.</summary>
+    /// <summary>
+    /// Flies a bonus word up from the wheel and into the bonus counter, as a copy, so that one may follow another. The
+    /// newest reads whole: the words still in the air fade behind it.
+    /// </summary>
     public static void FlyBonusWord(Text template, Node layer, Vector2 from, GameAnimation counterSlide, string word, Action? callback)
     {
         counterSlide.DoEnterAnimation();
+        foreach (var earlier in layer.Children.Where(node => node.Name == FlyingWordName))
+        {
+            earlier.Require<CanvasGroup>().TweenAlpha(EarlierWordAlpha, EarlierWordFadeSeconds);
+        }
+
+        var flight = layer.AddChild(FlyingWordName);
+        flight.Add<CanvasGroup>();
         var label = Common.CloneComponent(template);
         label.Value = word.ToUpperInvariant();
         var flyer = label.Node;
-        flyer.SetParent(layer, keepWorldPlacement: false);
+        flyer.SetParent(flight, keepWorldPlacement: false);
         (flyer.Active, flyer.Depth, flyer.Scale, flyer.Position) = (true, FlyingWordDepth, Vector2.Zero, from);
         Tween.Sequence()
             .Append(flyer.TweenLocalPosition(flyer.LocalPosition + new Vector2(0, FlyingWordRise), 0.5f))
@@ -60,7 +73,7 @@ public static class HudMotions
             .Append(flyer.TweenPosition(counterSlide.OriginalPosition, 0.5f))
             .Append(flyer.TweenScale(0, 0.2f))
             .SetTarget(flyer)
-            .OnComplete(flyer.DestroyNow)
+            .OnComplete(flight.DestroyNow)
             .OnComplete(callback);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class BasePanLetter
         if (Common.GetPanEffectResPath(type, letterText.Value.Length) is { Length: > 0 } path)
         {
             var effect = itemObjDict[type] = EffectOf(type) ?? PlayEffectManager.CreateEffect(
-                path, effectParent, Vector2.Zero, new Vector2(GetItemEffectScale(type)), isLocal: true);
+                path, effectParent, Vector2.Zero, new Vector2(GetItemEffectScale(type) * fit), isLocal: true);
             if (!ignoreDepthReset)
             {
                 SetDepthByType(effect, type);

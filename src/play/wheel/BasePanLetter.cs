@@ -4,6 +4,8 @@ namespace Glyphvale;
 public sealed partial class BasePanLetter : Component, IResetable
 {
     private const float TileSize = 112;
+    private const float GroupLetterWidth = 55;
+    private const float GroupPadding = 35;
     private const float FontSize = 25;
     private const float BadgeFontSize = 35;
     private const float BadgeHeight = -23.3f;
@@ -20,6 +22,9 @@ public sealed partial class BasePanLetter : Component, IResetable
 
     /// <summary>Larger on a wheel with few tiles.</summary>
     public float ratio { get; private set; } = 1;
+
+    /// <summary>How much a tile of several letters is made smaller to stay on the wheel; 1 for a single letter.</summary>
+    private float fit = 1;
 
     public List<BasePanLetter> attachPanLetters { get; } = [];
 
@@ -39,8 +44,8 @@ public sealed partial class BasePanLetter : Component, IResetable
     public void SetScale(float ratio)
     {
         this.ratio = ratio;
-        (Node.Scale, effectParent.Scale, mergeGroup.Node.Scale) = (Vector2.One, new Vector2(ratio), new Vector2(ratio));
-        (letterText.FontSize, loupeTxt.FontSize) = ((int)(ratio * FontSize), (int)(ratio * BadgeFontSize));
+        (Node.Scale, effectParent.Scale) = (Vector2.One, new Vector2(ratio));
+        loupeTxt.FontSize = (int)(ratio * BadgeFontSize);
         FitToLetters();
     }
 
@@ -154,11 +159,24 @@ public sealed partial class BasePanLetter : Component, IResetable
     private void UseFont(LetterFont font) =>
         (letterText.Color, letterText.Outline) = (font.Fill.WithAlpha(letterText.Alpha), font.Outline);
 
+    /// <summary>
+    /// A tile of several letters is a lozenge, made smaller where it would reach past the wheel's rim: the last slot, where
+    /// the pair of a scissors level stands, lies near the level line, beside the prop buttons.
+    /// </summary>
     private void FitToLetters()
     {
         var count = Math.Max(1, letterText.Value.Length);
         var shape = count == 1 ? "disc" : "lozenge";
-        body.Size = ratio * new Vector2(count == 1 ? TileSize : (count * 70) + 50, TileSize);
+        var size = ratio * new Vector2(count == 1 ? TileSize : (count * GroupLetterWidth) + GroupPadding, TileSize);
+        var wasFit = fit;
+        fit = count == 1 ? 1 : Math.Min(1, Common.GroupTileRoom(ratio) / size.X);
+        body.Size = size * fit;
+        letterText.FontSize = (int)(ratio * fit * FontSize);
+        mergeGroup.Node.Scale = new Vector2(ratio * fit);
+        foreach (var effect in itemObjDict.Values.Where(effect => effect.IsAlive))
+        {
+            effect.Scale *= fit / wasFit;
+        }
         (disc.Sprite, gloss.Sprite) = (Sprite.Load($"Board/{shape}"), Sprite.Load($"Board/{shape}_gloss"));
         selectImg.Sprite = Common.GetPanSelectBgRes(count);
         letterText.Tracking = count == 1 ? 0 : GroupTracking;

@@ -10,7 +10,17 @@ public static partial class Common
         return new Vector2((float)Math.Round(cos, 4), (float)Math.Round(sin, 4)) * PanRangeRadius(totalCount);
     }
 
+    /// <summary>The wheel's face inside its rim, with a little air, from the centre of the wheel's 560 units.</summary>
+    private const float PanInsideRadius = 247;
+
     public static float PanRangeRadius(int count) => count is >= 3 and <= 5 ? 165 : 175;
+
+    /// <summary>
+    /// How wide a tile of several letters may be, in the wheel's units, on a wheel whose tiles have this scale: at a slot on
+    /// the level line it then keeps clear of the rim.
+    /// </summary>
+    public static float GroupTileRoom(float scale) =>
+        2 * (PanInsideRadius - PanRangeRadius(scale >= GetPanLetterScale(5) ? 5 : 6));
 
     /// <summary>How near the finger must come to a tile, in world units.</summary>
     public static float LetterColliderRadius(int count) => count switch

@@ -45,6 +45,21 @@ public sealed class ComboDisplayTests : InstalledGameTest
     }
 
     [Fact]
+    public void The_newest_compliment_reads_whole_in_front_while_the_ones_still_up_step_back()
+    {
+        var shown = new List<Compliment>();
+
+        for (var level = 1; level <= 3; level++)
+        {
+            combos.SetData(ComboHitUI.NormalCombo, level, shown.Add);
+            Player.Wait(0.3);
+        }
+
+        Assert.Equal([0.3f, 0.3f, 1], shown.Select(compliment => compliment.ground.Alpha));
+        Assert.Equal(shown[^1].Node, combos.Node.Children.Last(node => node.Get<Compliment>() is not null));
+    }
+
+    [Fact]
     public void A_comfort_replaces_the_one_before_it_and_stays_its_full_time()
     {
         for (var i = 0; i < 8; i++)

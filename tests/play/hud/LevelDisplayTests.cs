@@ -63,6 +63,23 @@ public sealed class LevelDisplayTests
     }
 
     [Fact]
+    public void Of_two_bonus_words_in_the_air_the_newer_reads_whole_and_the_earlier_fades_behind_it()
+    {
+        using var game = new TestLevel().Enter();
+        var (first, second) = (game.MissingBonusWords()[0], game.MissingBonusWords()[1]);
+
+        game.Spell(first);
+        game.Wait(0.3);
+        game.Spell(second);
+        game.Wait(0.3);
+
+        Assert.Equal(
+            [(first.ToUpperInvariant(), 0.3f), (second.ToUpperInvariant(), 1)],
+            game.Stage.Root.Subtree().Where(node => node.Name == "BonusWordFlight")
+                .Select(flight => (flight.GetInChildren<Text>()!.Value, flight.Require<CanvasGroup>().Alpha)));
+    }
+
+    [Fact]
     public void A_prop_that_unlocks_has_its_first_stock_saved_before_its_presentation_ends()
     {
         const int HintLevel = 3;

@@ -117,4 +117,28 @@ public sealed class WheelTests : BoardTest
         Assert.Equal(["twinkled", "gone"], steps);
         Assert.False(tile.Node.Active);
     }
+
+    /// <summary>The face inside the wheel's rim, as a share of the wheel's width.</summary>
+    private const float FaceShare = 250 / 560f;
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("abcd")]
+    [InlineData("abcde")]
+    [InlineData("abcdef")]
+    [InlineData("abcdefg")]
+    [InlineData("abcdefgh")]
+    public void A_tile_of_two_letters_keeps_inside_the_wheels_face_at_the_last_slot(string letters)
+    {
+        LoadWheel(letters);
+        var pair = Pan.panLetterList[^1];
+        pair.SetLetterText("LA");
+
+        var wheel = View.Node.ScreenRect;
+        var tile = pair.Node.Find("Body")!.ScreenRect;
+        var cap = tile.Height / 2;
+        var farEnd = new Vector2(tile.Max.X - cap, tile.Center.Y);
+        Assert.InRange(Vector2.Distance(farEnd, wheel.Center) + cap, 0, wheel.Width * FaceShare);
+        Assert.True(tile.Width > tile.Height, "the pair stays a lozenge");
+    }
 }
