@@ -61,18 +61,9 @@ public partial class DailyBoss
         allWordList.Clear();
         wordsDictionary.Clear();
         var area = bossGameView.wordAreaRectTrans;
-        if (DailyBossManager.LayoutData is null)
-        {
-            DailyBossManager.LayoutData = new AnswerLayoutData();
-            DailyBossManager.LayoutData.InitWith(area);
-        }
-
-        var cellSize = DailyBossManager.LayoutData.Config(area, answerLayout, out var areaSize);
-        var grid = new GridBuilder(areaSize, cellSize, bossGameView.cellShowTrans, bossGameView.cellHideTrans);
-        allWordList.AddRange(grid.Build(answerLayout));
-        allWordList.ForEach(word => wordsDictionary.TryAdd(word.answer, word));
-        allCellList.AddRange(allWordList.SelectMany(word => word.cellList).Distinct());
-        allCellList.ForEach(cell => cellsDictionary.Add(cell.GetPos(), cell));
+        DailyBossManager.LayoutData ??= GridBuilder.SizingOf(area);
+        var grid = GridBuilder.InArea(DailyBossManager.LayoutData, area, answerLayout, bossGameView.cellShowTrans, bossGameView.cellHideTrans);
+        GridBuilder.Index(grid.Build(answerLayout), allWordList, wordsDictionary, allCellList, cellsDictionary);
     }
 
     /// <summary>Runs before a grid is built.</summary>
@@ -148,12 +139,7 @@ public partial class DailyBoss
     /// <summary>Takes every cell off the screen and forgets the words.</summary>
     public virtual void ClearWordLayoutData()
     {
-        foreach (var cell in allCellList)
-        {
-            cell.Node.KillTweens();
-            ResourceManager.cellPool.Store(cell, UIManager.Instance.monoObjectsPool, autoReset: true);
-        }
-
+        GridBuilder.Store(allCellList);
         allCellList.Clear();
         cellsDictionary.Clear();
         allWordList.Clear();
