@@ -229,11 +229,8 @@ public partial class DailyBoss
     public void ItemAddMove(int moves, Action<int>? callback)
     {
         LockOperate(OperateLocks.AddMoves);
-        PlaySound("Sound/sound_addMove_1");
-        var flask = PlayEffectManager.CreateEffect(Effect(AddMovesFlight.EffectPath, bossPan.panView.centerPoint.Position, AddMovesFlight.Scale));
-        AddMovesFlight.Play(flask, moves, bossGameView.moveNumTxt.Node.Position, () =>
+        AddMovesFlight.Play(Effects, bossPan.panView.centerPoint.Position, bossGameView.moveNumTxt.Node.Position, Moves, moves, () =>
         {
-            Moves.max = Moves.current + moves;
             var arrived = WhileRunning(() =>
             {
                 UnlockOperate(OperateLocks.AddMoves);

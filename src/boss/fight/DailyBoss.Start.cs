@@ -17,10 +17,7 @@ public partial class DailyBoss
         bonusAnswerList.AddRange(bonus);
         answerLayout = layout;
         InitData();
-        InitPreLayout();
-        InitLayout();
-        InitPostLayout();
-        InitPan();
+        BuildSet();
         PlayInitLayoutAnim(GrowSeconds, GrowDelay, null);
     }
 
@@ -56,10 +53,7 @@ public partial class DailyBoss
             return;
         }
 
-        allCellList.Clear();
-        cellsDictionary.Clear();
-        allWordList.Clear();
-        wordsDictionary.Clear();
+        ForgetGrid();
         var area = bossGameView.wordAreaRectTrans;
         DailyBossManager.LayoutData ??= GridBuilder.SizingOf(area);
         var grid = GridBuilder.InArea(DailyBossManager.LayoutData, area, answerLayout, bossGameView.cellShowTrans, bossGameView.cellHideTrans);
@@ -140,10 +134,7 @@ public partial class DailyBoss
     public virtual void ClearWordLayoutData()
     {
         GridBuilder.Store(allCellList);
-        allCellList.Clear();
-        cellsDictionary.Clear();
-        allWordList.Clear();
-        wordsDictionary.Clear();
+        ForgetGrid();
     }
 
     /// <summary>Takes the grid, the locks and the wheel's tiles away.</summary>
@@ -152,5 +143,22 @@ public partial class DailyBoss
         ClearWordLayoutData();
         ClearLock();
         bossPan.ClearLayout();
+    }
+
+    /// <summary>The grid, the set's bonus words and the wheel, all of the current word set.</summary>
+    private void BuildSet()
+    {
+        InitPreLayout();
+        InitLayout();
+        InitPostLayout();
+        InitPan();
+    }
+
+    private void ForgetGrid()
+    {
+        allCellList.Clear();
+        cellsDictionary.Clear();
+        allWordList.Clear();
+        wordsDictionary.Clear();
     }
 }

@@ -71,11 +71,8 @@ public partial class BasePlay
     public void ItemAddMove(int moves, Action<int>? callback)
     {
         LockOperate(OperateLocks.AddMoves);
-        PlaySound("Sound/sound_addMove_1");
-        var flask = PlayEffectManager.CreateEffect(Effect(AddMovesFlight.EffectPath, NextPropPlace(), AddMovesFlight.Scale));
-        AddMovesFlight.Play(flask, moves, mainGameView.moveNumTxt.Node.Position, () =>
+        AddMovesFlight.Play(Effects, NextPropPlace(), mainGameView.moveNumTxt.Node.Position, Moves, moves, () =>
         {
-            Moves.max = Moves.current + moves;
             var arrived = WhileRunning(() =>
             {
                 UnlockOperate(OperateLocks.AddMoves);
