@@ -76,10 +76,7 @@ public partial class DailyBoss
         WordSetNumber++;
         chainRightWords.Clear();
         RefreshNextLayoutImpl();
-        InitPreLayout();
-        InitLayout();
-        InitPostLayout();
-        InitPan();
+        BuildSet();
         bossGameView.bonusDisplay.Reset();
     }
 

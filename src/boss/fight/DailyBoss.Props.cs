@@ -5,16 +5,6 @@ namespace Glyphvale;
 public partial class DailyBoss
 {
     private const float LayoutSpinnerDelay = 1.5f;
-    private const string HintSound = "Sound/sound_hint_1";
-    private const string SuperHintPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_super_show";
-    private const string AddMovesPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_bushu_show";
-    private const float SuperHintSeconds = 0.7f;
-    private const float AddMovesShowSeconds = 1;
-    private const float AddMovesFlySeconds = 0.7f;
-    private const float AddMovesShrinkSeconds = 0.6f;
-
-    /// <summary>From the start of a volley of hints to its report.</summary>
-    private const float VolleySeconds = HintFlight.explodeDelayTime + HintFlight.FlySeconds + HintFlight.BurstSeconds;
 
     /// <summary>What follows the cell hint when it is an award; null when the player pays for it.</summary>
     public Action? hintCallback { get; private set; }
@@ -181,14 +171,11 @@ public partial class DailyBoss
         }
 
         EventManager.LockGameScreenNotice(true);
-        PlaySound("Sound/sound_super_1");
-        var wand = PlayEffectManager.CreateEffect(Effect(SuperHintPath, bossPan.panView.centerPoint.Position, scale: 60));
-        After(SuperHintSeconds, () =>
-        {
-            ShootHintEffect(wand, cells, callback, forceHint: true);
-            wand.Destroy();
-            EventManager.LockGameScreenNotice(false);
-        });
+        HintFlight.WaveSuperWand(
+            Effects,
+            bossPan.panView.centerPoint.Position,
+            wand => ShootHintEffect(wand, cells, callback, forceHint: true),
+            onGone: () => EventManager.LockGameScreenNotice(false));
     }
 
     /// <summary>Flies a hint to each cell; the callback hears how many, once all have landed.</summary>
@@ -212,7 +199,7 @@ public partial class DailyBoss
             });
         }
 
-        After(VolleySeconds, () => callback?.Invoke(cells.Count)).SetRealTime();
+        After(HintFlight.VolleySeconds, () => callback?.Invoke(cells.Count)).SetRealTime();
     }
 
     /// <summary>Strikes a wheel tile, and reveals up to <paramref name="count"/> cells that hold its letter.</summary>
@@ -242,14 +229,8 @@ public partial class DailyBoss
     public void ItemAddMove(int moves, Action<int>? callback)
     {
         LockOperate(OperateLocks.AddMoves);
-        PlaySound("Sound/sound_addMove_1");
-        var flask = PlayEffectManager.CreateEffect(Effect(AddMovesPath, bossPan.panView.centerPoint.Position, scale: 100));
-        flask.GetInChildren<AddStepsEffect>()?.SetData(moves);
-        flask.TweenScale(50, AddMovesShrinkSeconds).SetDelay(AddMovesShowSeconds);
-        flask.TweenPosition(bossGameView.moveNumTxt.Node.Position, AddMovesFlySeconds).SetDelay(AddMovesShowSeconds).OnComplete(() =>
+        AddMovesFlight.Play(Effects, bossPan.panView.centerPoint.Position, bossGameView.moveNumTxt.Node.Position, Moves, moves, () =>
         {
-            flask.Destroy();
-            Moves.max = Moves.current + moves;
             var arrived = WhileRunning(() =>
             {
                 UnlockOperate(OperateLocks.AddMoves);
@@ -274,7 +255,7 @@ public partial class DailyBoss
     {
         LockOperate(OperateLocks.UseItem);
         cell.willHint = true;
-        PlaySound(HintSound);
+        PlaySound(HintFlight.Sound);
         HintFlight.Launch(Effects, button.Position, cell, WhileSameSet(() =>
         {
             UnlockOperate(OperateLocks.UseItem);

@@ -17,10 +17,7 @@ public partial class DailyBoss
         bonusAnswerList.AddRange(bonus);
         answerLayout = layout;
         InitData();
-        InitPreLayout();
-        InitLayout();
-        InitPostLayout();
-        InitPan();
+        BuildSet();
         PlayInitLayoutAnim(GrowSeconds, GrowDelay, null);
     }
 
@@ -56,23 +53,11 @@ public partial class DailyBoss
             return;
         }
 
-        allCellList.Clear();
-        cellsDictionary.Clear();
-        allWordList.Clear();
-        wordsDictionary.Clear();
+        ForgetGrid();
         var area = bossGameView.wordAreaRectTrans;
-        if (DailyBossManager.LayoutData is null)
-        {
-            DailyBossManager.LayoutData = new AnswerLayoutData();
-            DailyBossManager.LayoutData.InitWith(area);
-        }
-
-        var cellSize = DailyBossManager.LayoutData.Config(area, answerLayout, out var areaSize);
-        var grid = new GridBuilder(areaSize, cellSize, bossGameView.cellShowTrans, bossGameView.cellHideTrans);
-        allWordList.AddRange(grid.Build(answerLayout));
-        allWordList.ForEach(word => wordsDictionary.TryAdd(word.answer, word));
-        allCellList.AddRange(allWordList.SelectMany(word => word.cellList).Distinct());
-        allCellList.ForEach(cell => cellsDictionary.Add(cell.GetPos(), cell));
+        DailyBossManager.LayoutData ??= GridBuilder.SizingOf(area);
+        var grid = GridBuilder.InArea(DailyBossManager.LayoutData, area, answerLayout, bossGameView.cellShowTrans, bossGameView.cellHideTrans);
+        GridBuilder.Index(grid.Build(answerLayout), allWordList, wordsDictionary, allCellList, cellsDictionary);
     }
 
     /// <summary>Runs before a grid is built.</summary>
@@ -148,16 +133,8 @@ public partial class DailyBoss
     /// <summary>Takes every cell off the screen and forgets the words.</summary>
     public virtual void ClearWordLayoutData()
     {
-        foreach (var cell in allCellList)
-        {
-            cell.Node.KillTweens();
-            ResourceManager.cellPool.Store(cell, UIManager.Instance.monoObjectsPool, autoReset: true);
-        }
-
-        allCellList.Clear();
-        cellsDictionary.Clear();
-        allWordList.Clear();
-        wordsDictionary.Clear();
+        GridBuilder.Store(allCellList);
+        ForgetGrid();
     }
 
     /// <summary>Takes the grid, the locks and the wheel's tiles away.</summary>
@@ -166,5 +143,22 @@ public partial class DailyBoss
         ClearWordLayoutData();
         ClearLock();
         bossPan.ClearLayout();
+    }
+
+    /// <summary>The grid, the set's bonus words and the wheel, all of the current word set.</summary>
+    private void BuildSet()
+    {
+        InitPreLayout();
+        InitLayout();
+        InitPostLayout();
+        InitPan();
+    }
+
+    private void ForgetGrid()
+    {
+        allCellList.Clear();
+        cellsDictionary.Clear();
+        allWordList.Clear();
+        wordsDictionary.Clear();
     }
 }

@@ -183,8 +183,7 @@ public partial class DailyBoss
     /// <summary>Remembers a hinted cell by its place in one of its words.</summary>
     public void AddHintCellInfo(Cell cell)
     {
-        var word = cell.RandomAttachWord();
-        AddHintCellInfo(new CellPosData(word.answer, cell.CellIndexInWord(word)));
+        AddHintCellInfo(HintFlight.PlaceOf(cell));
     }
 
     public void AddHintCellInfo(CellPosData p)

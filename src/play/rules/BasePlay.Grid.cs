@@ -82,12 +82,7 @@ public partial class BasePlay
     public void ClearWordLayoutData()
     {
         RemoveLastWordTipHint();
-        foreach (var cell in allCellList)
-        {
-            cell.Node.KillTweens();
-            ResourceManager.cellPool.Store(cell, UIManager.Instance.monoObjectsPool, autoReset: true);
-        }
-
+        GridBuilder.Store(allCellList);
         allWordList.Clear();
         wordsDictionary.Clear();
         allCellList.Clear();
@@ -127,18 +122,9 @@ public partial class BasePlay
         }
 
         var area = mainGameView.wordAreaRectTrans;
-        if (LevelManager.LayoutData is null)
-        {
-            LevelManager.LayoutData = new AnswerLayoutData();
-            LevelManager.LayoutData.InitWith(area);
-        }
-
-        var cellSize = LevelManager.LayoutData.Config(area, answerLayout, out var areaSize);
-        grid = new GridBuilder(areaSize, cellSize, mainGameView.cellShowTrans, mainGameView.cellHideTrans);
-        allWordList.AddRange(grid.Build(answerLayout));
-        allWordList.ForEach(word => wordsDictionary.TryAdd(word.answer, word));
-        allCellList.AddRange(allWordList.SelectMany(word => word.cellList).Distinct());
-        allCellList.ForEach(cell => cellsDictionary.Add(cell.GetPos(), cell));
+        LevelManager.LayoutData ??= GridBuilder.SizingOf(area);
+        grid = GridBuilder.InArea(LevelManager.LayoutData, area, answerLayout, mainGameView.cellShowTrans, mainGameView.cellHideTrans);
+        GridBuilder.Index(grid.Build(answerLayout), allWordList, wordsDictionary, allCellList, cellsDictionary);
         wordCount = answerLayout.GetData().Length;
         letterCount = allWordList.Sum(word => word.answer.Length);
     }

@@ -3,11 +3,6 @@ namespace Glyphvale;
 // Hints: which cells they choose, how they get there, and how they survive a new layout.
 public partial class BasePlay
 {
-    private const string HintSound = "Sound/sound_hint_1";
-
-    /// <summary>From the start of a volley of hints to its report.</summary>
-    private const float VolleySeconds = HintFlight.FlySeconds + HintFlight.BurstSeconds + HintFlight.explodeDelayTime;
-
     protected readonly List<CellPosData> hintCellPosDatas = [];
 
     /// <summary>
@@ -97,14 +92,13 @@ public partial class BasePlay
             });
         }
 
-        After(VolleySeconds, () => callback?.Invoke(cells.Count)).SetRealTime();
+        After(HintFlight.VolleySeconds, () => callback?.Invoke(cells.Count)).SetRealTime();
     }
 
     /// <summary>Remembers a hinted cell by its place in one of its words.</summary>
     public void AddHintCellInfo(Cell cell)
     {
-        var word = cell.RandomAttachWord();
-        var place = new CellPosData(word.answer, cell.CellIndexInWord(word));
+        var place = HintFlight.PlaceOf(cell);
         if (!ContainHintCell(place))
         {
             hintCellPosDatas.Add(place);
@@ -151,7 +145,7 @@ public partial class BasePlay
     {
         LockOperate(OperateLocks.UseItem);
         AimHint(cell);
-        PlaySound(HintSound);
+        PlaySound(HintFlight.Sound);
         HintFlight.Launch(Effects, button.Position, cell, () =>
         {
             UnlockOperate(OperateLocks.UseItem);

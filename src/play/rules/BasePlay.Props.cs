@@ -3,12 +3,8 @@ namespace Glyphvale;
 // The pre-level props, which play by themselves at the start or after a continue. Each calls its callback once.
 public partial class BasePlay
 {
-    private const string SuperHintPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_super_show";
-    private const string AddMovesPath = "Prefab/Effect/UI/EF_Glyphvale2_daoju_bushu_show";
     private const float SecondsBetweenProps = 0.5f;
     private const float PropRowSpacing = 210;
-    private const float SuperHintSeconds = 0.7f;
-    private const float AddMovesShowSeconds = 1;
 
     private readonly Stack<PropUseInfo> gameOutItemStack = [];
     private int levelBeforePropsCount;
@@ -44,13 +40,7 @@ public partial class BasePlay
             return;
         }
 
-        PlaySound("Sound/sound_super_1");
-        var wand = PlayEffectManager.CreateEffect(Effect(SuperHintPath, NextPropPlace(), scale: 60));
-        After(SuperHintSeconds, () =>
-        {
-            ShootHintEffect(wand, cells, _ => callback(count), forceHint: true);
-            wand.Destroy();
-        });
+        HintFlight.WaveSuperWand(Effects, NextPropPlace(), wand => ShootHintEffect(wand, cells, _ => callback(count), forceHint: true));
     }
 
     /// <summary>Strikes a wheel tile, and reveals cells that hold its letter.</summary>
@@ -81,14 +71,8 @@ public partial class BasePlay
     public void ItemAddMove(int moves, Action<int>? callback)
     {
         LockOperate(OperateLocks.AddMoves);
-        PlaySound("Sound/sound_addMove_1");
-        var flask = PlayEffectManager.CreateEffect(Effect(AddMovesPath, NextPropPlace(), scale: 100));
-        flask.GetInChildren<AddStepsEffect>()?.SetData(moves);
-        flask.TweenScale(50, 0.6f).SetDelay(AddMovesShowSeconds);
-        flask.TweenPosition(mainGameView.moveNumTxt.Node.Position, 0.7f).SetDelay(AddMovesShowSeconds).OnComplete(() =>
+        AddMovesFlight.Play(Effects, NextPropPlace(), mainGameView.moveNumTxt.Node.Position, Moves, moves, () =>
         {
-            flask.Destroy();
-            Moves.max = Moves.current + moves;
             var arrived = WhileRunning(() =>
             {
                 UnlockOperate(OperateLocks.AddMoves);

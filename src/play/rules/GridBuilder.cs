@@ -6,6 +6,41 @@ public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showPar
 {
     public Vector2 CellSize => cellSize;
 
+    /// <summary>The sizing of a screen's word area, taken from the area as its template laid it out.</summary>
+    public static AnswerLayoutData SizingOf(Node area)
+    {
+        var sizing = new AnswerLayoutData();
+        sizing.InitWith(area);
+        return sizing;
+    }
+
+    /// <summary>A builder that fits the layout into the screen's word area.</summary>
+    public static GridBuilder InArea(AnswerLayoutData sizing, Node area, AnswerLayout layout, Node showParent, Node hideParent)
+    {
+        var cellSize = sizing.Config(area, layout, out var areaSize);
+        return new GridBuilder(areaSize, cellSize, showParent, hideParent);
+    }
+
+    /// <summary>Lists built words and their cells, each once, and finds them by text and by square; the first of a text wins.</summary>
+    public static void Index(
+        IEnumerable<Word> built, List<Word> words, Dictionary<string, Word> wordsByText, List<Cell> cells, Dictionary<Pos, Cell> cellsByPos)
+    {
+        words.AddRange(built);
+        words.ForEach(word => wordsByText.TryAdd(word.answer, word));
+        cells.AddRange(words.SelectMany(word => word.cellList).Distinct());
+        cells.ForEach(cell => cellsByPos.Add(cell.GetPos(), cell));
+    }
+
+    /// <summary>Takes cells off the screen, back to their pool.</summary>
+    public static void Store(IEnumerable<Cell> cells)
+    {
+        foreach (var cell in cells)
+        {
+            cell.Node.KillTweens();
+            ResourceManager.cellPool.Store(cell, UIManager.Instance.monoObjectsPool, autoReset: true);
+        }
+    }
+
     /// <summary>The words in the layout's order. Where two cross, they share one cell.</summary>
     public List<Word> Build(AnswerLayout layout)
     {
