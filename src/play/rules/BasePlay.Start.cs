@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Glyphvale;
 
 // The intro: the board grows in, the pre-level props play, the goal's banner shows, and then the player may swipe.
@@ -18,13 +20,42 @@ public partial class BasePlay
         ReadAheadWordEffects();
 
         InitGameInfo();
+        LockOperate(OperateLocks.LockScreen);
+        mainGameView.PlayInitLayoutAnim(GrowSeconds, GrowDelay);
+        mainGameView.StartRoutine(BuildBoardAndWheel(shownAt: Time.Elapsed));
+    }
+
+    /// <summary>
+    /// The board and the wheel stay hidden until they grow in, so each is built in a later frame of its own: the screen's
+    /// first frame stays short, and everything still grows in on the screen's own beat.
+    /// </summary>
+    private IEnumerator BuildBoardAndWheel(double shownAt)
+    {
+        yield return null;
+        if (!IsRunning)
+        {
+            yield break;
+        }
+
         InitWordLayout();
         PostWordLayout();
-        InitPanLayout();
+        foreach (var cell in allCellList)
+        {
+            cell.Node.Scale = Vector2.Zero;
+            cell.Node.TweenScale(1, GrowSeconds).SetDelay(DelayLeft(GrowDelay));
+        }
 
-        LockOperate(OperateLocks.LockScreen);
-        GrowIn();
-        After(GrowDelay + GrowSeconds, StartPreLevelProps);
+        yield return null;
+        if (!IsRunning)
+        {
+            yield break;
+        }
+
+        InitPanLayout();
+        basePan.PlayPanShowAnim(GrowSeconds, DelayLeft(GrowDelay));
+        After(DelayLeft(GrowDelay + GrowSeconds), StartPreLevelProps);
+
+        float DelayLeft(float delay) => Math.Max(0, delay - (float)(Time.Elapsed - shownAt));
     }
 
     protected virtual void InitGameInfo()
@@ -67,18 +98,6 @@ public partial class BasePlay
             var hitPoints = LevelManager.wordCfgData.BossHp;
             m_BossHp = new Counter(hitPoints, min: 0, hitPoints, mainGameView.UpdateBossHp);
         }
-    }
-
-    private void GrowIn()
-    {
-        foreach (var cell in allCellList)
-        {
-            cell.Node.Scale = Vector2.Zero;
-            cell.Node.TweenScale(1, GrowSeconds).SetDelay(GrowDelay);
-        }
-
-        mainGameView.PlayInitLayoutAnim(GrowSeconds, GrowDelay);
-        basePan.PlayPanShowAnim(GrowSeconds, GrowDelay);
     }
 
     private void StartPreLevelProps()
