@@ -9,6 +9,9 @@ public partial class BasePlay
     private const float GrowDelay = 0.3f;
     private const float PropsDelay = 0.3f;
 
+    private bool isIntroBuilt;
+    private bool isIntroGrown;
+
     public void StartLaunch(int level, GamePlayType mode)
     {
         mainGameView = UIManager.Instance.ShowUI<UIMainGameView>(UIModuleEnum.UIMAINGAMEVIEW);
@@ -23,6 +26,7 @@ public partial class BasePlay
         LockOperate(OperateLocks.LockScreen);
         mainGameView.PlayInitLayoutAnim(GrowSeconds, GrowDelay);
         mainGameView.StartRoutine(BuildBoardAndWheel(shownAt: Time.Elapsed));
+        After(GrowDelay + GrowSeconds, () => StartPreLevelPropsWhenBuilt(isGrown: true));
     }
 
     /// <summary>
@@ -53,7 +57,7 @@ public partial class BasePlay
 
         InitPanLayout();
         basePan.PlayPanShowAnim(GrowSeconds, DelayLeft(GrowDelay));
-        After(DelayLeft(GrowDelay + GrowSeconds), StartPreLevelProps);
+        StartPreLevelPropsWhenBuilt(isBuilt: true);
 
         float DelayLeft(float delay) => Math.Max(0, delay - (float)(Time.Elapsed - shownAt));
     }
@@ -97,6 +101,16 @@ public partial class BasePlay
         {
             var hitPoints = LevelManager.wordCfgData.BossHp;
             m_BossHp = new Counter(hitPoints, min: 0, hitPoints, mainGameView.UpdateBossHp);
+        }
+    }
+
+    /// <summary>The props come once the board has grown in; a frame so slow that it grew before it stood waits for it.</summary>
+    private void StartPreLevelPropsWhenBuilt(bool isGrown = false, bool isBuilt = false)
+    {
+        (isIntroGrown, isIntroBuilt) = (isIntroGrown || isGrown, isIntroBuilt || isBuilt);
+        if (isIntroGrown && isIntroBuilt)
+        {
+            StartPreLevelProps();
         }
     }
 
