@@ -9,6 +9,9 @@ public static partial class LevelManager
     /// <summary>The levels up to this one follow each other without the home screen, and cannot be paused or left.</summary>
     public const int LastTutorialLevel = 2;
 
+    /// <summary>The level's screen, its board and its wheel each take a frame of their own, and then this count.</summary>
+    private const int FramesBeforeEntryIsCounted = 4;
+
     /// <summary>The layout of the last load that succeeded.</summary>
     public static AnswerLayout? answerLayout { get; private set; }
 
@@ -109,6 +112,9 @@ public static partial class LevelManager
             DynamicLevelManager.EnterLevel(level);
         }
 
-        AchievementData.PlusAchievementData(AchievementTypeEnum.NEVER_GIVE_UP, 1);
+        // Counting saves the game, so it waits until the level's screen has been built over its first frames.
+        CoroutineManager.StartCoroutine(DelayCall.CallByFrames(
+            FramesBeforeEntryIsCounted,
+            static () => AchievementData.PlusAchievementData(AchievementTypeEnum.NEVER_GIVE_UP, 1)));
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Glyphvale;
 
 // The intro: the board grows in, the pre-level props play, the goal's banner shows, and then the player may swipe.
@@ -6,6 +8,9 @@ public partial class BasePlay
     private const float GrowSeconds = 0.3f;
     private const float GrowDelay = 0.3f;
     private const float PropsDelay = 0.3f;
+
+    private bool isIntroBuilt;
+    private bool isIntroGrown;
 
     public void StartLaunch(int level, GamePlayType mode)
     {
@@ -18,13 +23,43 @@ public partial class BasePlay
         ReadAheadWordEffects();
 
         InitGameInfo();
+        LockOperate(OperateLocks.LockScreen);
+        mainGameView.PlayInitLayoutAnim(GrowSeconds, GrowDelay);
+        mainGameView.StartRoutine(BuildBoardAndWheel(shownAt: Time.Elapsed));
+        After(GrowDelay + GrowSeconds, () => StartPreLevelPropsWhenBuilt(isGrown: true));
+    }
+
+    /// <summary>
+    /// The board and the wheel stay hidden until they grow in, so each is built in a later frame of its own: the screen's
+    /// first frame stays short, and everything still grows in on the screen's own beat.
+    /// </summary>
+    private IEnumerator BuildBoardAndWheel(double shownAt)
+    {
+        yield return null;
+        if (!IsRunning)
+        {
+            yield break;
+        }
+
         InitWordLayout();
         PostWordLayout();
-        InitPanLayout();
+        foreach (var cell in allCellList)
+        {
+            cell.Node.Scale = Vector2.Zero;
+            cell.Node.TweenScale(1, GrowSeconds).SetDelay(DelayLeft(GrowDelay));
+        }
 
-        LockOperate(OperateLocks.LockScreen);
-        GrowIn();
-        After(GrowDelay + GrowSeconds, StartPreLevelProps);
+        yield return null;
+        if (!IsRunning)
+        {
+            yield break;
+        }
+
+        InitPanLayout();
+        basePan.PlayPanShowAnim(GrowSeconds, DelayLeft(GrowDelay));
+        StartPreLevelPropsWhenBuilt(isBuilt: true);
+
+        float DelayLeft(float delay) => Math.Max(0, delay - (float)(Time.Elapsed - shownAt));
     }
 
     protected virtual void InitGameInfo()
@@ -69,16 +104,14 @@ public partial class BasePlay
         }
     }
 
-    private void GrowIn()
+    /// <summary>The props come once the board has grown in; a frame so slow that it grew before it stood waits for it.</summary>
+    private void StartPreLevelPropsWhenBuilt(bool isGrown = false, bool isBuilt = false)
     {
-        foreach (var cell in allCellList)
+        (isIntroGrown, isIntroBuilt) = (isIntroGrown || isGrown, isIntroBuilt || isBuilt);
+        if (isIntroGrown && isIntroBuilt)
         {
-            cell.Node.Scale = Vector2.Zero;
-            cell.Node.TweenScale(1, GrowSeconds).SetDelay(GrowDelay);
+            StartPreLevelProps();
         }
-
-        mainGameView.PlayInitLayoutAnim(GrowSeconds, GrowDelay);
-        basePan.PlayPanShowAnim(GrowSeconds, GrowDelay);
     }
 
     private void StartPreLevelProps()

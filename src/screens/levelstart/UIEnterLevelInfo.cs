@@ -156,6 +156,9 @@ public sealed partial class UIEnterLevelInfo : BaseUI
     {
         rankContainer.Active = true;
         PromtManager.Instance.LockScreen(false);
+
+        // The level's look is read while the player chooses props, rather than in the level's first frame.
+        ThemeManager.GetSectionData(currentLevel);
     }
 
     private void OnPlayLevelBtnClick()
