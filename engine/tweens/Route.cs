@@ -33,17 +33,17 @@ internal sealed class Route
     }
 
     /// <summary>The route from a start through the points, leaving out those at the start still.</summary>
-    public static Route From(Vector2 start, IReadOnlyList<Vector2> points, bool curved)
+    public static Route From(Vector2 start, Vector2[] points, bool curved)
     {
         var skipped = 0;
-        while (skipped < points.Count && (points[skipped] - start).Length() < 1e-4f)
+        while (skipped < points.Length && (points[skipped] - start).Length() < 1e-4f)
         {
             skipped++;
         }
 
-        var corners = new Vector2[points.Count - skipped + 1];
+        var corners = new Vector2[points.Length - skipped + 1];
         corners[0] = start;
-        for (var i = skipped; i < points.Count; i++)
+        for (var i = skipped; i < points.Length; i++)
         {
             corners[i - skipped + 1] = points[i];
         }
