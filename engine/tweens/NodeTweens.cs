@@ -40,9 +40,9 @@ public static class NodeTweens
                 .SetTarget(node);
 
         /// <summary>From where the node is through world points, in straight lines or along a smooth curve.</summary>
-        public Tween TweenPath(IReadOnlyList<Vector2> points, float duration, bool curved = false) => new ValueTween<Route>(
+        public Tween TweenPath(Vector2[] points, float duration, bool curved = false) => new ValueTween<Route>(
             duration,
-            () => new Route([node.Position, .. points.SkipWhile(point => (point - node.Position).Length() < 1e-4f)], curved),
+            () => Route.From(node.Position, points, curved),
             (route, t) => node.Position = route.At(t)).SetTarget(node);
 
         /// <summary>Springs out by an offset and swings back to rest.</summary>

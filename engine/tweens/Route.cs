@@ -10,7 +10,7 @@ internal sealed class Route
 
     public Route(Vector2[] corners, bool curved)
     {
-        points = curved ? [.. CatmullRom(corners)] : corners;
+        points = curved ? CatmullRom(corners) : corners;
         distances = new float[points.Length];
         for (var i = 1; i < points.Length; i++)
         {
@@ -32,8 +32,28 @@ internal sealed class Route
         return points[^1];
     }
 
-    private static IEnumerable<Vector2> CatmullRom(Vector2[] corners)
+    /// <summary>The route from a start through the points, leaving out those at the start still.</summary>
+    public static Route From(Vector2 start, Vector2[] points, bool curved)
     {
+        var skipped = 0;
+        while (skipped < points.Length && (points[skipped] - start).Length() < 1e-4f)
+        {
+            skipped++;
+        }
+
+        var corners = new Vector2[points.Length - skipped + 1];
+        corners[0] = start;
+        for (var i = skipped; i < points.Length; i++)
+        {
+            corners[i - skipped + 1] = points[i];
+        }
+
+        return new Route(corners, curved);
+    }
+
+    private static Vector2[] CatmullRom(Vector2[] corners)
+    {
+        var curve = new Vector2[(Math.Max(0, corners.Length - 1) * StepsPerCurve) + 1];
         for (var i = 0; i < corners.Length - 1; i++)
         {
             var (b, c) = (corners[i], corners[i + 1]);
@@ -42,10 +62,12 @@ internal sealed class Route
             for (var step = 0; step < StepsPerCurve; step++)
             {
                 var t = (float)step / StepsPerCurve;
-                yield return b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
+                curve[(i * StepsPerCurve) + step] =
+                    b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
             }
         }
 
-        yield return corners[^1];
+        curve[^1] = corners[^1];
+        return curve;
     }
 }

@@ -40,9 +40,19 @@ public sealed partial class LineDrawer
     }
 
     /// <summary>The path with one more point beyond each end; a path that ends where it began wraps around.</summary>
-    public static Vector2[] PathControlPointGenerator(List<Vector2> path) => path[0] == path[^1]
-        ? [path[^2], .. path, path[1]]
-        : [(2 * path[0]) - path[1], .. path, (2 * path[^1]) - path[^2]];
+    public static Vector2[] PathControlPointGenerator(List<Vector2> path)
+    {
+        var controls = new Vector2[path.Count + 2];
+        (controls[0], controls[^1]) = path[0] == path[^1]
+            ? (path[^2], path[1])
+            : ((2 * path[0]) - path[1], (2 * path[^1]) - path[^2]);
+        for (var i = 0; i < path.Count; i++)
+        {
+            controls[i + 1] = path[i];
+        }
+
+        return controls;
+    }
 
     /// <param name="t">From 0 at the second control point to 1 at the last but one.</param>
     public static Vector2 Interp(Vector2[] pts, float t)
