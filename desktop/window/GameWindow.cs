@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>What the last frame drew.</summary>
+    public DrawCounts LastDrawn => renderer.LastFrame;
+
     /// <summary>Hands the stage everything that the player did since the last call.</summary>
     public void PumpEvents(Stage stage) => input.Pump(stage);
 

@@ -79,7 +79,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
 
         var wanted = RasterSize(picture, area.Size);
-        var image = rasters.Get(picture, wanted).Image;
+        if (rasters.Get(picture, wanted) is not { Image: var image })
+        {
+            return;
+        }
+
         var placement = PlaceRaster(area, area.Size / new Vector2(image.Width, image.Height));
         var isPixelExact = IsUprightAtScale && image.Width == wanted.Width && MathF.Abs(placement.M11 - 1) * image.Width < 1;
         canvas.SetMatrix((isPixelExact ? SnapToPixels(placement) : placement).ToSkia());
@@ -91,7 +95,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Draws many copies of a sprite in one go.</summary>
     public void DrawBatch(Sprite sprite, float largestWidth, bool glows, IBatchSource source)
     {
-        var image = rasters.Get(sprite, RasterSize(sprite, sprite.Size * (largestWidth / sprite.Size.X))).Image;
+        if (rasters.Get(sprite, RasterSize(sprite, sprite.Size * (largestWidth / sprite.Size.X))) is not { Image: var image })
+        {
+            return;
+        }
+
         var batch = source.Fill(new Vector2(image.Width, image.Height));
         canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * Matrix).ToSkia());
         var tinted = Tinted(new Tint(Color.White, Glows: glows));
@@ -190,7 +198,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         var border = sprite.Border;
         var zoom = border.Total.Y == 0 ? area.Height / sprite.Size.Y : border.Total.X == 0 ? area.Width / sprite.Size.X : 1;
-        var raster = rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom));
+        if (rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom)) is not { } raster)
+        {
+            return;
+        }
+
         var image = raster.Image;
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top) = ((int)(border.Left * density.X), (int)(border.Top * density.Y));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Glyphvale.Engine;
@@ -9,10 +10,11 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     private const int LargePixelCount = 200_000;
 
     /// <summary>
-    /// What one frame rasterises itself, beyond which new pictures are made on another thread: a screen that opens shows
-    /// dozens at once, and making them all in its first frame would hold that frame up.
+    /// What one frame rasterises itself, in pixels and in time, beyond which new pictures are made on another thread: a
+    /// screen that opens shows dozens at once, and making them all in its first frame would hold that frame up.
     /// </summary>
     private const long PixelsPerFrame = 300_000;
+    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(6);
     private const int DraftDivisor = 4;
     private const int FleetingFrames = 120;
     private const int SweepInterval = 30;
@@ -21,6 +23,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     private readonly Dictionary<IPicture, Task<SKImage>> deferred = [];
     private long frame;
     private long pixelsThisFrame;
+    private TimeSpan timeThisFrame;
 
     /// <summary>The pictures rasterised on the drawing thread since the frame began.</summary>
     public int RasterisedThisFrame { get; private set; }
@@ -43,34 +46,36 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     }
 
     /// <summary>
-    /// A large picture, or one past the frame's share, is made on another thread; until it is ready, a raster of another size
-    /// stands in.
+    /// A large picture, or one past the frame's share, is made on another thread. Until it is ready, a raster of another
+    /// size stands in; without one, a large picture shows a rough draft and a small one is left out for a frame or two.
     /// </summary>
-    public Raster Get(IPicture picture, SKSizeI size)
+    public Raster? Get(IPicture picture, SKSizeI size)
     {
         if (!entries.TryGetValue((picture, size), out var entry))
         {
             var pixels = (long)size.Width * size.Height;
-            var isDue = pixels > LargePixelCount || pixelsThisFrame + pixels > PixelsPerFrame;
+            var isLarge = pixels > LargePixelCount;
+            var isDue = isLarge || pixelsThisFrame + pixels > PixelsPerFrame || timeThisFrame > TimePerFrame;
             if (mayDefer && isDue && !picture.IsFleeting)
             {
-                entry = Defer(picture, size);
+                entry = Defer(picture, size, isLarge);
             }
             else
             {
-                pixelsThisFrame += pixels;
-                RasterisedThisFrame++;
+                var start = Stopwatch.GetTimestamp();
                 entry = Add(picture, Rasterise(picture, size));
+                (pixelsThisFrame, timeThisFrame) = (pixelsThisFrame + pixels, timeThisFrame + Stopwatch.GetElapsedTime(start));
+                RasterisedThisFrame++;
             }
         }
 
-        entry.LastUsed = frame;
+        entry?.LastUsed = frame;
         return entry;
     }
 
     public void EndFrame()
     {
-        (pixelsThisFrame, RasterisedThisFrame) = (0, 0);
+        (pixelsThisFrame, timeThisFrame, RasterisedThisFrame) = (0, TimeSpan.Zero, 0);
         foreach (var (picture, work) in deferred)
         {
             if (work.IsCompleted)
@@ -106,15 +111,15 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         return entries[(picture, image.Info.Size)] = new Raster(image) { LastUsed = frame };
     }
 
-    private Raster Defer(IPicture picture, SKSizeI size)
+    private Raster? Defer(IPicture picture, SKSizeI size, bool isLarge)
     {
         if (!deferred.ContainsKey(picture))
         {
             deferred[picture] = Task.Run(() => Rasterise(picture, size));
         }
 
-        return entries.Where(pair => pair.Key.Picture == picture).Select(pair => pair.Value).MaxBy(entry => entry.Image.Width)
-            ?? Add(picture, RasteriseDraft(picture, size));
+        var standIn = entries.Where(pair => pair.Key.Picture == picture).Select(pair => pair.Value).MaxBy(entry => entry.Image.Width);
+        return standIn ?? (isLarge ? Add(picture, RasteriseDraft(picture, size)) : null);
     }
 
     private SKImage RasteriseDraft(IPicture picture, SKSizeI size)

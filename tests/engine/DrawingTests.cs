@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Glyphvale.Tests;
@@ -163,6 +164,41 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(renderer.LastFrame.BlendedPixels, area / 4, area / 2);
         Assert.Equal(SKColors.Red, Pixels((0, 0))[0]);
         Assert.NotEqual(SKColors.Black, Pixels((0, 400))[0]);
+    }
+
+    [Fact]
+    public void A_live_frame_leaves_small_pictures_past_its_share_for_later_but_shows_a_large_one_at_once()
+    {
+        var small = Enumerable.Range(0, 8).Select(i => Plate().Sized(300 + i, 300)).ToList();
+        Plate().Sized(900, 700);
+        using var renderer = new Renderer(isLive: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+
+        // At most three small ones fill the frame's share, the first at least; the large one comes as a draft, and the rest
+        // are made elsewhere meanwhile.
+        Assert.InRange(renderer.LastFrame.Draws, 2, 4);
+        Assert.Equal(renderer.LastFrame.Draws, renderer.LastFrame.Rasterised);
+
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Thread.Sleep(10);
+            renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+        }
+        while (renderer.LastFrame.Draws < small.Count + 1 && waited.Elapsed < TimeSpan.FromSeconds(20));
+
+        Assert.Equal(small.Count + 1, renderer.LastFrame.Draws);
+
+        // Each its own picture, so that none can stand in for another.
+        static Image Plate()
+        {
+            using var bitmap = new SKBitmap(64, 64);
+            bitmap.Erase(SKColors.Orange);
+            using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            var sprite = Sprite.Of(Texture.Decode(encoded.AsSpan())!, new Vector2(0.5f));
+            return new Node("picture").Add(new Image { Sprite = sprite });
+        }
     }
 
     private static Image Square(Color color, Node? parent = null) => new Node("square", parent).Add(new Image { Color = color });

@@ -33,6 +33,7 @@ internal sealed class BenchWindow : IDisposable
             Compiling = (CompilingTime() - compiling).TotalMilliseconds,
             Allocated = allocated,
             MethodsCompiled = MethodsCompiled() - methods,
+            Drawn = window.LastDrawn,
         });
         host.RunWorkers();
         host.ThrowOnError();

@@ -69,6 +69,7 @@ internal static class FrameBench
         Bench.Check($"{name}, slowest frame as a screen opens", opening.Frame, OpeningLimitMilliseconds, "ms");
         Bench.Report($"{name}, slowest frame as a screen opens: its update", opening.Update, "ms");
         Bench.Report($"{name}, slowest frame as a screen opens: compiling code", opening.Compiling, "ms");
+        Bench.Report($"{name}, slowest frame as a screen opens: pictures rasterised", opening.Drawn.Rasterised, decimals: 0);
         Bench.Report($"{name}, methods compiled as its screens open", scene.Opening.MethodsCompiled, decimals: 0);
         Bench.Report($"{name}, compiling code as its screens open", scene.Opening.Compiling.Sum(), "ms");
     }

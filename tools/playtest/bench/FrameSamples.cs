@@ -13,6 +13,8 @@ internal readonly record struct FrameSample(double Update, double Drawing, doubl
     /// <summary>The methods compiled during the frame.</summary>
     public long MethodsCompiled { get; init; }
 
+    public DrawCounts Drawn { get; init; }
+
     public double Waiting => Frame - Update - Drawing;
 }
 
