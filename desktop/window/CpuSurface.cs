@@ -22,6 +22,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return surface.Canvas;
     }
 
+    public SKCanvas? Offscreen => null;
+
     public void Flush(bool wait)
     {
     }

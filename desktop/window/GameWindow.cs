@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer = new(isLive: true);
     private readonly WindowInput input;
     private bool isShown;
+    private bool isWarming = true;
 
     /// <param name="size">In the display's points; by default the largest portrait that suits the display.</param>
     /// <param name="waitsForDisplay">Whether presenting waits for the display's refresh, which avoids tearing.</param>
@@ -75,7 +76,14 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        renderer.Draw(stage, surface.BeginFrame(pixels), pixels.Width, pixels.Height);
+        var canvas = surface.BeginFrame(pixels);
+        renderer.Draw(stage, canvas, pixels.Width, pixels.Height);
+        // From the second frame on, so that the first shows as soon as it can.
+        if (isWarming && isShown && surface.Offscreen is { } offscreen)
+        {
+            isWarming = renderer.WarmUp(offscreen);
+        }
+
         surface.Flush(wait: false);
     }
 

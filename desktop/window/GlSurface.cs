@@ -7,12 +7,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const long TextureBudgetBytes = 96L << 20;
+    private const int OffscreenSide = 64;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
     private readonly GRContext? gpu;
     private SKSurface? surface;
+    private SKSurface? offscreen;
     private SKSizeI size;
 
     private GlSurface(SDL_Window* window)
@@ -65,6 +67,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    public SKCanvas? Offscreen =>
+        (offscreen ??= SKSurface.Create(gpu, budgeted: true, new SKImageInfo(OffscreenSide, OffscreenSide)))?.Canvas;
+
     public void Flush(bool wait) => gpu?.Flush(submit: true, synchronous: wait);
 
     public void Present() => SDL_GL_SwapWindow(window);
@@ -72,6 +77,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         surface?.Dispose();
+        offscreen?.Dispose();
         gpu?.AbandonContext(releaseResources: true);
         gpu?.Dispose();
         functions?.Dispose();

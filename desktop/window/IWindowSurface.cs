@@ -11,4 +11,7 @@ internal interface IWindowSurface : IDisposable
     void Flush(bool wait);
 
     void Present();
+
+    /// <summary>A small canvas of the same graphics card that is never shown; null without a graphics card.</summary>
+    SKCanvas? Offscreen { get; }
 }

@@ -260,13 +260,29 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return bounds.IntersectsWith(clip) ? (long)(shown.Width * shown.Height) : 0;
     }
 
+    /// <summary>
+    /// Only the sector's two straight edges cross the area; its far side, well outside, may be straight too. A convex polygon
+    /// of a few edges clips by a formula on a graphics card, where a curved path would need a mask of its own.
+    /// </summary>
     private Scope ClipToSector(Rect area, float share)
     {
         var scope = Save();
+        var (from, sweep, operation) = share <= 0.5f
+            ? (0, share, SKClipOperation.Intersect)
+            : (share, 1 - share, SKClipOperation.Difference);
+        var steps = Math.Max(1, (int)MathF.Ceiling(sweep * 4));
+        var radius = area.Size.Length();
         path.MoveTo(area.Center.X, area.Center.Y);
-        path.ArcTo(area.Expanded(area.Size.Length()).ToSkia(), 90, -360 * share, forceMoveTo: false);
+        for (var step = 0; step <= steps; step++)
+        {
+            // In turns, clockwise from twelve o'clock, with y up.
+            var (x, y) = float.SinCosPi(2 * (from + (sweep * step / steps)));
+            path.LineTo(area.Center.X + (radius * x), area.Center.Y + (radius * y));
+        }
+
+        path.Close();
         using var sector = path.Detach();
-        canvas.ClipPath(sector, antialias: true);
+        canvas.ClipPath(sector, operation, antialias: true);
         return scope;
     }
 

@@ -8,6 +8,8 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache rasters;
     private readonly Painter painter;
     private readonly List<Layer> layers = [];
+    private DrawKinds? warmUp;
+    private bool isWarm;
 
     /// <summary>
     /// The last graphic of the frame that covers the whole viewport with opaque pixels, and whether what is being drawn now
@@ -80,10 +82,34 @@ public sealed class Renderer : IDisposable
         rasters.EndFrame();
     }
 
+    /// <summary>
+    /// Makes the next of the draws that play meets first on a small canvas of the same graphics card that is never shown, so
+    /// that their programs are ready before they are needed. One at a time: each may cost a frame's worth.
+    /// </summary>
+    /// <returns>False once all have been made.</returns>
+    public bool WarmUp(SKCanvas offscreen)
+    {
+        if (isWarm)
+        {
+            return false;
+        }
+
+        warmUp ??= new DrawKinds();
+        if (warmUp.DrawNext(offscreen))
+        {
+            return true;
+        }
+
+        warmUp.Dispose();
+        (warmUp, isWarm) = (null, true);
+        return false;
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         rasters.Dispose();
+        warmUp?.Dispose();
     }
 
     private static float OpacityOf(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;

@@ -26,13 +26,15 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(FillMode.LeftToRight, "x..x")]
-    [InlineData(FillMode.BottomToTop, "..xx")]
-    [InlineData(FillMode.Clockwise, ".x..")]
-    public void A_filled_image_shows_only_its_share(FillMode mode, string cornersClockwiseFromUpperLeft)
+    [InlineData(FillMode.LeftToRight, 0.25f, "x..x")]
+    [InlineData(FillMode.BottomToTop, 0.25f, "..xx")]
+    [InlineData(FillMode.Clockwise, 0.25f, ".x..")]
+    [InlineData(FillMode.Clockwise, 0.7f, ".xxx")]
+    [InlineData(FillMode.Clockwise, 0, "....")]
+    public void A_filled_image_shows_only_its_share(FillMode mode, float share, string cornersClockwiseFromUpperLeft)
     {
         var image = Square(Red).Sized(200);
-        (image.FillMode, image.FillAmount) = (mode, 0.25f);
+        (image.FillMode, image.FillAmount) = (mode, share);
 
         var corners = Pixels((-80, 80), (80, 80), (80, -80), (-80, -80));
 
@@ -199,6 +201,24 @@ public sealed class DrawingTests : EngineTest
             var sprite = Sprite.Of(Texture.Decode(encoded.AsSpan())!, new Vector2(0.5f));
             return new Node("picture").Add(new Image { Sprite = sprite });
         }
+    }
+
+    [Fact]
+    public void The_warm_up_makes_each_of_its_draws_once_offscreen_and_then_stops()
+    {
+        using var renderer = new Renderer(isLive: true);
+        using var offscreen = SKSurface.Create(new SKImageInfo(64, 64));
+        var draws = 0;
+        while (renderer.WarmUp(offscreen.Canvas) && draws < 100)
+        {
+            draws++;
+        }
+
+        Assert.InRange(draws, 2, 99);
+        Assert.False(renderer.WarmUp(offscreen.Canvas));
+        using var drawn = offscreen.Snapshot();
+        using var bitmap = SKBitmap.FromImage(drawn);
+        Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
     }
 
     private static Image Square(Color color, Node? parent = null) => new Node("square", parent).Add(new Image { Color = color });
