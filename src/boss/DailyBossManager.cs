@@ -48,7 +48,10 @@ public static partial class DailyBossManager
     /// <summary>The device's local time at the last start, in ticks.</summary>
     public static long BossTicks { get; set; }
 
-    /// <summary>Unloads the last fight and loads this boss. The callback says whether its first layout was found.</summary>
+    /// <summary>
+    /// Unloads the last fight and loads this boss. The callback says whether the fight opens; when it does, it runs just
+    /// before the fight shows, so that it may take away what the fight replaces.
+    /// </summary>
     public static void LoadLevel(int bossId, Action<bool> callback)
     {
         UnloadLastLevel();
