@@ -106,6 +106,7 @@ public static partial class DailyBossManager
             return;
         }
 
+        var load = loads;
         CoroutineManager.StartCoroutine(fight.SetDataOverFrames(
             bossId,
             answers,
@@ -118,8 +119,12 @@ public static partial class DailyBossManager
             },
             onAbandoned: () =>
             {
-                UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
-                callback(false);
+                // A newer load has the waiting screen now, and its own callback.
+                if (load == loads)
+                {
+                    UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
+                    callback(false);
+                }
             }));
         return;
 

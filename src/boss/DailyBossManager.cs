@@ -11,6 +11,9 @@ public static partial class DailyBossManager
 
     private static List<int>? continueLevelCostList;
 
+    /// <summary>Counts the loads, so that a fight that was made over frames can tell that a newer load has taken over.</summary>
+    private static int loads;
+
     /// <summary>The running fight, or null.</summary>
     public static DailyBoss? baseDailyBoss { get; private set; }
 
@@ -64,6 +67,7 @@ public static partial class DailyBossManager
         List<string> answers = [];
         List<string> bonus = [];
         GetAnswersFromLibrary(bossId, answers, bonus);
+        loads++;
         UIManager.Instance.ShowUI<UINetWorkWaiting>(UIModuleEnum.UINETWORK_WAITING).DelayShowLoading(SecondsBeforeSpinner);
         WordLayoutManager.AysncRandomLayout(answers, layout => OnFirstLayout(bossId, answers, bonus, layout, callback));
     }

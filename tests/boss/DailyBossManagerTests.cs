@@ -64,6 +64,32 @@ public sealed class DailyBossManagerTests
         }
     }
 
+    /// <summary>A fight that is still being made may lose its screen, or give way to a newer load: neither leaves taps blocked.</summary>
+    [Fact]
+    public void A_fight_abandoned_while_it_is_made_frees_home_and_a_newer_load_opens()
+    {
+        using var game = Game.Start(level: 30, prepare: static () => TestLevel.Equip());
+        game.WaitFor("Play");
+        List<string> answers = [];
+        game.Arrange(() => DailyBossManager.LoadLevel(BossFight.BossId, opened => answers.Add($"first {opened}")));
+        game.Step();
+        game.Arrange(static () => UIManager.Instance.TryDestroyUI(UIModuleEnum.UIBOSSGAMEVIEW, immediate: true));
+        game.Wait(0.5);
+
+        Assert.Equal(["first False"], answers);
+        Assert.False(game.Shows(UIModuleEnum.UINETWORK_WAITING));
+        Assert.True(game.Shows(UIModuleEnum.UIMAINUI));
+
+        game.Arrange(() => DailyBossManager.LoadLevel(BossFight.BossId, opened => answers.Add($"second {opened}")));
+        game.Step();
+        game.Arrange(() => DailyBossManager.LoadLevel(BossFight.BossId, opened => answers.Add($"third {opened}")));
+        game.WaitForBossTurn();
+
+        Assert.Equal(["first False", "third True"], answers);
+        Assert.False(game.Shows(UIModuleEnum.UINETWORK_WAITING));
+        Assert.True(game.Shows(UIModuleEnum.UIBOSSGAMEVIEW));
+    }
+
     private static string Draw()
     {
         List<string> answers = [];
