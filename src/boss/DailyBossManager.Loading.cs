@@ -11,7 +11,17 @@ public static partial class DailyBossManager
     public static List<int> BossWordLibraryIds(int bossId)
     {
         var isFirst = GameData.Current.PlayerData.DailyBossWinTimesById(bossId) == 0 ? 1 : 0;
-        return TableManager.TableBossWordLibrary.Datas().Where(row => row.IfFirst == isFirst).Select(row => row.Id).ToList();
+        // A plain loop: the query's form for a list of numbers would be compiled as a fight first opens.
+        List<int> ids = [];
+        foreach (var row in TableManager.TableBossWordLibrary.Datas())
+        {
+            if (row.IfFirst == isFirst)
+            {
+                ids.Add(row.Id);
+            }
+        }
+
+        return ids;
     }
 
     /// <summary>A row not drawn since the last load; 0 when every row has been drawn.</summary>
@@ -66,17 +76,68 @@ public static partial class DailyBossManager
         bonus.AddRange(candidates.Skip(count));
     }
 
+    /// <summary>
+    /// The first fight from elsewhere is made over a few frames behind the waiting screen, which keeps the pointer off the
+    /// screen below; the callback runs as it shows. A fight that follows one whose screen is still up (a restart) starts at
+    /// once, after the callback, which takes that screen away.
+    /// </summary>
     private static void OnFirstLayout(int bossId, List<string> answers, List<string> bonus, AnswerLayout? layout, Action<bool> callback)
     {
-        UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
         if (layout is null)
         {
+            UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
             PromtManager.Instance.ShowPrompt(LayoutFailedMessage);
             callback(false);
             return;
         }
 
-        callback(true);
+        if (UIManager.Instance.IsInstantiateUI(UIModuleEnum.UIBOSSGAMEVIEW))
+        {
+            TakeOver(callback);
+            CreateFight(bossId)?.SetData(bossId, answers, bonus, layout);
+            OnFightShown();
+            return;
+        }
+
+        if (CreateFight(bossId) is not { } fight)
+        {
+            TakeOver(callback);
+            OnFightShown();
+            return;
+        }
+
+        var load = loads;
+        CoroutineManager.StartCoroutine(fight.SetDataOverFrames(
+            bossId,
+            answers,
+            bonus,
+            layout,
+            onShow: () =>
+            {
+                TakeOver(callback);
+                OnFightShown();
+            },
+            onAbandoned: () =>
+            {
+                // A newer load has the waiting screen now, and its own callback.
+                if (load == loads)
+                {
+                    UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
+                    callback(false);
+                }
+            }));
+        return;
+
+        static void TakeOver(Action<bool> callback)
+        {
+            UIManager.Instance.HideUI(UIModuleEnum.UINETWORK_WAITING);
+            callback(true);
+        }
+    }
+
+    /// <summary>The running fight of this boss, not yet started; null for a kind that has no fight.</summary>
+    private static DailyBoss? CreateFight(int bossId)
+    {
         gameState = GameState.NONE;
         continueLevelTimes = 0;
         LoadContinues();
@@ -85,12 +146,15 @@ public static partial class DailyBossManager
         dailyBossCfgData = TableManager.TableDailyBoss.GetElement(bossId)!;
         // A boss whose arena has no look yet fights in that of the first section.
         LevelManager.CurrentSectionAsset = ThemeManager.GetBossSectionData(bossId) ?? ThemeManager.GetSectionData(1);
-        var kind = dailyBossCfgData.BossType;
-        baseDailyBoss = GamePlayFactory.CreateDailyBossPlay(kind);
-        baseDailyBoss?.SetData(bossId, answers, bonus, layout);
+        return baseDailyBoss = GamePlayFactory.CreateDailyBossPlay(dailyBossCfgData.BossType);
+    }
 
+    /// <summary>The fight's first sound and its music, and the statistics of its start.</summary>
+    private static void OnFightShown()
+    {
         SoundManager.Instance.PlaySound("Sound/sound_start_1");
         Music.PlayLevel();
+        var kind = dailyBossCfgData.BossType;
         var firstStartKey = Invariant($"dailyBossCount_{(int)kind}");
         if (!PlayerPrefsManager.GetBool(firstStartKey))
         {

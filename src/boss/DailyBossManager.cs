@@ -11,6 +11,9 @@ public static partial class DailyBossManager
 
     private static List<int>? continueLevelCostList;
 
+    /// <summary>Counts the loads, so that a fight that was made over frames can tell that a newer load has taken over.</summary>
+    private static int loads;
+
     /// <summary>The running fight, or null.</summary>
     public static DailyBoss? baseDailyBoss { get; private set; }
 
@@ -48,7 +51,10 @@ public static partial class DailyBossManager
     /// <summary>The device's local time at the last start, in ticks.</summary>
     public static long BossTicks { get; set; }
 
-    /// <summary>Unloads the last fight and loads this boss. The callback says whether its first layout was found.</summary>
+    /// <summary>
+    /// Unloads the last fight and loads this boss. The callback says whether the fight opens; when it does, it runs just
+    /// before the fight shows, so that it may take away what the fight replaces.
+    /// </summary>
     public static void LoadLevel(int bossId, Action<bool> callback)
     {
         UnloadLastLevel();
@@ -61,6 +67,7 @@ public static partial class DailyBossManager
         List<string> answers = [];
         List<string> bonus = [];
         GetAnswersFromLibrary(bossId, answers, bonus);
+        loads++;
         UIManager.Instance.ShowUI<UINetWorkWaiting>(UIModuleEnum.UINETWORK_WAITING).DelayShowLoading(SecondsBeforeSpinner);
         WordLayoutManager.AysncRandomLayout(answers, layout => OnFirstLayout(bossId, answers, bonus, layout, callback));
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Glyphvale;
 
 // The start of a fight: the screen, the counters, the grid and the wheel, and the intro until the player may swipe.
@@ -9,22 +11,60 @@ public partial class DailyBoss
     private const float GrowSeconds = 0.3f;
     private const float GrowDelay = 0.5f;
 
-    /// <summary>Starts the fight on its first word set.</summary>
+    /// <summary>Starts the fight on its first word set, all in this frame.</summary>
     public void SetData(int bossId, List<string> answers, List<string> bonus, AnswerLayout layout)
     {
-        this.bossId = bossId;
-        rightAnswerList.AddRange(answers);
-        bonusAnswerList.AddRange(bonus);
-        answerLayout = layout;
+        TakeSet(bossId, answers, bonus, layout);
         InitData();
         BuildSet();
-        PlayInitLayoutAnim(GrowSeconds, GrowDelay, null);
+        Begin();
     }
 
-    /// <summary>Opens the boss screen and sets the counters: a boss never beaten has its first-fight hit points and moves.</summary>
+    /// <summary>
+    /// Starts the fight as <see cref="SetData"/> does, but one part a frame while its screen stays hidden: the screen is made,
+    /// then the counters, the boss and the grid are set, then the wheel is built. In the next frame <paramref name="onShow"/>
+    /// runs and the fight shows and begins, its grow-in and intro from then on as ever. The player waits for the fight in
+    /// any case; no frame of that wait holds the game up for long.
+    /// </summary>
+    /// <param name="onAbandoned">Runs instead when the fight is disposed, or its screen taken away, before it shows.</param>
+    public IEnumerator SetDataOverFrames(
+        int bossId, List<string> answers, List<string> bonus, AnswerLayout layout, Action onShow, Action onAbandoned)
+    {
+        TakeSet(bossId, answers, bonus, layout);
+        UIManager.Instance.GetUI<UIBossGameView>(UIModuleEnum.UIBOSSGAMEVIEW);
+        yield return null;
+        if (isDisposed)
+        {
+            onAbandoned();
+            yield break;
+        }
+
+        InitData();
+        BuildGrid();
+        yield return null;
+        if (!IsRunning)
+        {
+            onAbandoned();
+            yield break;
+        }
+
+        InitPan();
+        yield return null;
+        if (!IsRunning)
+        {
+            onAbandoned();
+            yield break;
+        }
+
+        onShow();
+        Begin();
+    }
+
+    /// <summary>Sets the boss's counters and the screen for a new fight; the screen is made if need be, and stays hidden.</summary>
+    /// <remarks>A boss never beaten has its first-fight hit points and moves.</remarks>
     public void InitData()
     {
-        bossGameView = UIManager.Instance.ShowUI<UIBossGameView>(UIModuleEnum.UIBOSSGAMEVIEW);
+        bossGameView = UIManager.Instance.GetUI<UIBossGameView>(UIModuleEnum.UIBOSSGAMEVIEW);
         Effects = bossGameView.Node.AddChild(nameof(Effects)).Lifted(Depths.Effect);
         var row = BossRow;
         var isFirst = GameData.Current.PlayerData.DailyBossWinTimesById(row.Id) == 0;
@@ -39,7 +79,6 @@ public partial class DailyBoss
         ShowAnger();
         commonComboTimes = bonusComboTimes = BombExplosionCount = 0;
         foundBonusWords.Clear();
-        gameTime = Time.RealElapsed;
         ClearDictionaryWord();
         comboCountDict.Clear();
         DataManager.ClearSaveWords();
@@ -148,10 +187,32 @@ public partial class DailyBoss
     /// <summary>The grid, the set's bonus words and the wheel, all of the current word set.</summary>
     private void BuildSet()
     {
+        BuildGrid();
+        InitPan();
+    }
+
+    /// <summary>The grid and the set's bonus words.</summary>
+    private void BuildGrid()
+    {
         InitPreLayout();
         InitLayout();
         InitPostLayout();
-        InitPan();
+    }
+
+    private void TakeSet(int bossId, List<string> answers, List<string> bonus, AnswerLayout layout)
+    {
+        this.bossId = bossId;
+        rightAnswerList.AddRange(answers);
+        bonusAnswerList.AddRange(bonus);
+        answerLayout = layout;
+    }
+
+    /// <summary>The screen shows, the fight's clock starts, and the grid, the screen and the wheel grow in.</summary>
+    private void Begin()
+    {
+        UIManager.Instance.ShowUI<UIBossGameView>(UIModuleEnum.UIBOSSGAMEVIEW);
+        gameTime = Time.RealElapsed;
+        PlayInitLayoutAnim(GrowSeconds, GrowDelay, null);
     }
 
     private void ForgetGrid()
