@@ -73,9 +73,30 @@ public static partial class AchievementData
         var known = GetAchievementData(AchievementTypeEnum.OMNISCIENT_ELDERS);
         if (known < AlphabetLength)
         {
-            var letters = Player.CompletedWords.Keys.SelectMany(word => word).Distinct().Take(AlphabetLength).Count();
-            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, letters));
+            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, LettersUsed(Player.CompletedWords.Keys)));
         }
+    }
+
+    /// <summary>The different letters in the words, up to a whole alphabet; in plain loops, to compile nothing as a word lands.</summary>
+    private static int LettersUsed(IEnumerable<string> words)
+    {
+        var letters = "";
+        foreach (var word in words)
+        {
+            foreach (var letter in word)
+            {
+                if (!letters.Contains(letter))
+                {
+                    letters += letter;
+                    if (letters.Length == AlphabetLength)
+                    {
+                        return AlphabetLength;
+                    }
+                }
+            }
+        }
+
+        return letters.Length;
     }
 
     private static void Count(AchievementTypeEnum type, int value)
