@@ -114,17 +114,18 @@ public class BasePan
             panLetterList.Shuffle();
         }
 
-        foreach (var (tile, slot) in panLetterList.Zip(panLetterPosList))
+        for (var i = 0; i < Math.Min(panLetterList.Count, panLetterPosList.Count); i++)
         {
-            tile.Node.TweenLocalPosition(slot, ShuffleSeconds).SetEase(Ease.Linear);
+            panLetterList[i].Node.TweenLocalPosition(panLetterPosList[i], ShuffleSeconds).SetEase(Ease.Linear);
         }
     }
 
     /// <summary>The tiles spring from the centre to their slots.</summary>
     public void PlayPanShowAnim(float time, float delay)
     {
-        foreach (var (tile, slot) in panLetterList.Zip(panLetterPosList))
+        for (var i = 0; i < Math.Min(panLetterList.Count, panLetterPosList.Count); i++)
         {
+            var (tile, slot) = (panLetterList[i], panLetterPosList[i]);
             tile.Node.LocalPosition = Vector2.Zero;
             (tile.letterText.Alpha, tile.mergeGroup.Alpha, tile.effectParent.Scale) = (0, 0, Vector2.Zero);
             tile.Node.TweenLocalPosition(slot, time).SetEase(Ease.OutBack).SetDelay(delay).OnStart(() => tile.DoFade(time));
