@@ -40,7 +40,14 @@ public class BasePan
     public virtual void SetPanLayout(string word)
     {
         ClearLayout();
-        LayOutTiles([.. DESEncrypt.DesDecrypt(word).Select(letter => letter.ToString())]);
+        var letters = DESEncrypt.DesDecrypt(word);
+        var texts = new string[letters.Length];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            texts[i] = letters[i].ToString();
+        }
+
+        LayOutTiles(texts);
     }
 
     public virtual void RandomLoupeLetter() =>
