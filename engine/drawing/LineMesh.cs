@@ -51,9 +51,9 @@ internal sealed class LineMesh
         ribCount = 0;
         var here = Vector2.Transform(points[0], toPixels);
         var arriving = Vector2.Zero;
-        foreach (var point in points)
+        for (var i = 0; i < points.Count; i++)
         {
-            var next = Vector2.Transform(point, toPixels);
+            var next = Vector2.Transform(points[i], toPixels);
             if (Vector2.DistanceSquared(here, next) >= 1)
             {
                 var leaving = Vector2.Normalize(next - here);
