@@ -8,7 +8,7 @@ namespace Glyphvale.Engine;
 /// </summary>
 internal sealed class TintFilters : IDisposable
 {
-    /// <summary>When this many are kept, all are let go: a hue that a tween changes in every frame makes a new one each time.</summary>
+    /// <summary>When this many are kept, all are let go: a hue that a tween changes makes a new one in every frame.</summary>
     private const int Most = 256;
 
     /// <summary>Twice as many places as filters, a power of two, so that a search meets an empty place soon.</summary>

@@ -8,7 +8,7 @@ internal static class Markup
 {
     public static IEnumerable<(Rune Character, int Index, float Size, Color? Color)> Read(string text, float size, bool readsTags)
     {
-        var open = new OpenTags(size);
+        var open = new OpenTags(text, size);
         for (var index = 0; index < text.Length;)
         {
             var tagEnd = readsTags && text[index] == '<' ? text.IndexOf('>', index) : -1;
@@ -45,42 +45,33 @@ internal static class Markup
 
     /// <summary>
     /// The colours and sizes of the tags that are open, the innermost last, above the text's own, which no closing tag ends.
-    /// Plain arrays, so that the first text with a tag has nothing of the runtime's own to compile.
+    /// Plain arrays, so that the first text with a tag has nothing of the runtime's own to compile; each tag that opens takes
+    /// at least <see cref="ShortestTag"/> characters of the text, which bounds how many can be open.
     /// </summary>
-    private sealed class OpenTags(float size)
+    private sealed class OpenTags
     {
-        private Color?[] colors = new Color?[4];
-        private float[] sizes = [size, 0, 0, 0];
+        /// <summary>The length of "&lt;size=1&gt;"; a colour's tag is longer.</summary>
+        private const int ShortestTag = 8;
+
+        private readonly Color?[] colors;
+        private readonly float[] sizes;
         private int colorCount = 1;
         private int sizeCount = 1;
+
+        public OpenTags(string text, float size)
+        {
+            colors = new Color?[1 + (text.Length / ShortestTag)];
+            sizes = new float[colors.Length];
+            sizes[0] = size;
+        }
 
         public Color? Color => colors[colorCount - 1];
 
         public float Size => sizes[sizeCount - 1];
 
-        public void PushColor(Color color)
-        {
-            if (colorCount == colors.Length)
-            {
-                var more = new Color?[colors.Length * 2];
-                Array.Copy(colors, more, colorCount);
-                colors = more;
-            }
+        public void PushColor(Color color) => colors[colorCount++] = color;
 
-            colors[colorCount++] = color;
-        }
-
-        public void PushSize(float size)
-        {
-            if (sizeCount == sizes.Length)
-            {
-                var more = new float[sizes.Length * 2];
-                Array.Copy(sizes, more, sizeCount);
-                sizes = more;
-            }
-
-            sizes[sizeCount++] = size;
-        }
+        public void PushSize(float size) => sizes[sizeCount++] = size;
 
         public bool PopColor()
         {

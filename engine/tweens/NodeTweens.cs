@@ -54,23 +54,15 @@ public static class NodeTweens
         public Tween PunchScale(float amount, float duration, int vibrato = 10, float elasticity = 1)
         {
             var rest = Vector2.Zero;
-            return new SwingTween(
-                node,
-                nameof(Node.Scale),
-                duration,
-                () => rest = node.Scale,
-                t => node.Scale = rest + new Vector2(amount * Punch(t, vibrato * duration, elasticity))).SetTarget(node);
+            return SwingTween.Of(node, nameof(Node.Scale), duration, () => rest = node.Scale, t => node.Scale =
+                rest + new Vector2(amount * Punch(t, vibrato * duration, elasticity)));
         }
 
         public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1)
         {
             var rest = 0f;
-            return new SwingTween(
-                node,
-                nameof(Node.Rotation),
-                duration,
-                () => rest = node.Rotation,
-                t => node.Rotation = rest + (degrees * Punch(t, vibrato * duration, elasticity))).SetTarget(node);
+            return SwingTween.Of(node, nameof(Node.Rotation), duration, () => rest = node.Rotation, t => node.Rotation =
+                rest + (degrees * Punch(t, vibrato * duration, elasticity)));
         }
 
         /// <summary>Trembles in all directions, less and less, and ends where it began.</summary>
@@ -81,12 +73,8 @@ public static class NodeTweens
         private Tween SwingPosition(float duration, Func<float, Vector2> offsetAt)
         {
             var rest = Vector2.Zero;
-            return new SwingTween(
-                node,
-                nameof(Node.Position),
-                duration,
-                () => rest = node.AnchoredPosition,
-                t => node.AnchoredPosition = rest + offsetAt(t)).SetTarget(node);
+            return SwingTween.Of(node, nameof(Node.Position), duration, () => rest = node.AnchoredPosition, t =>
+                node.AnchoredPosition = rest + offsetAt(t));
         }
     }
 

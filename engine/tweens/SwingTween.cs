@@ -11,6 +11,10 @@ internal sealed class SwingTween(Node node, string property, float duration, Act
 {
     private string Property { get; } = property;
 
+    /// <summary>A swing of a node, which also ends with it.</summary>
+    public static Tween Of(Node node, string property, float duration, Action readRest, Action<float> apply) =>
+        new SwingTween(node, property, duration, readRest, apply).SetTarget(node);
+
     private protected override void Begin()
     {
         foreach (var other in node.Stage.Tweens.Of(node))

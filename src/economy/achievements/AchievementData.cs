@@ -73,7 +73,7 @@ public static partial class AchievementData
         }
     }
 
-    /// <summary>The different letters in the words, up to a whole alphabet; in plain loops, to compile nothing as a word lands.</summary>
+    /// <summary>The different letters in the words, up to a whole alphabet, counted in plain loops.</summary>
     private static int LettersUsed(IEnumerable<string> words)
     {
         var letters = "";
