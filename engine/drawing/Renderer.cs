@@ -198,13 +198,7 @@ public sealed class Renderer : IDisposable
 
             isHidden = false;
             (painter.Matrix, painter.Opacity, painter.Motion) = (matrix, opacity, MotionOf(graphic, matrix));
-            var dt0 = System.Diagnostics.Stopwatch.GetTimestamp();
             node.Stage.Guard((graphic, painter), static job => job.graphic.Draw(job.painter));
-            var dms = System.Diagnostics.Stopwatch.GetElapsedTime(dt0).TotalMilliseconds;
-            if (dms > 1.5)
-            {
-                Console.WriteLine($"    draw {dms:F1} ms {graphic.GetType().Name} {node.Path}");
-            }
         }
 
         for (var i = 0; i < node.Children.Count; i++)
