@@ -16,7 +16,8 @@ internal sealed class LineMesh
 
     private static readonly int[] TrianglesBetweenRibs = [0, 1, 4, 1, 5, 4, 1, 2, 5, 2, 6, 5, 2, 3, 6, 3, 7, 6];
 
-    private readonly List<(Vector2 Centre, Vector2 Left, Vector2 Right)> ribs = [];
+    private Rib[] ribs = new Rib[16];
+    private int ribCount;
     private SKPoint[] vertices = [];
     private SKColor[] colors = [];
     private ushort[] indices = [];
@@ -25,7 +26,7 @@ internal sealed class LineMesh
     public void Draw(SKCanvas canvas, List<Vector2> points, Matrix3x2 toPixels, float pixelsWide, SKPaint paint)
     {
         Trace(points, toPixels);
-        if (ribs.Count == 0)
+        if (ribCount == 0)
         {
             return;
         }
@@ -35,7 +36,7 @@ internal sealed class LineMesh
         for (var i = 0; i < vertices.Length; i += VerticesPerRib)
         {
             // Spare room repeats the last rib, which makes triangles without area.
-            var (centre, left, right) = ribs[Math.Min(i / VerticesPerRib, ribs.Count - 1)];
+            var (centre, left, right) = ribs[Math.Min(i / VerticesPerRib, ribCount - 1)];
             (vertices[i], vertices[i + 1]) = (centre + (left * outer), centre + (left * inner));
             (vertices[i + 2], vertices[i + 3]) = (centre + (right * inner), centre + (right * outer));
         }
@@ -47,12 +48,12 @@ internal sealed class LineMesh
 
     private void Trace(List<Vector2> points, Matrix3x2 toPixels)
     {
-        ribs.Clear();
+        ribCount = 0;
         var here = Vector2.Transform(points[0], toPixels);
         var arriving = Vector2.Zero;
-        foreach (var point in points)
+        for (var i = 0; i < points.Count; i++)
         {
-            var next = Vector2.Transform(point, toPixels);
+            var next = Vector2.Transform(points[i], toPixels);
             if (Vector2.DistanceSquared(here, next) >= 1)
             {
                 var leaving = Vector2.Normalize(next - here);
@@ -71,7 +72,7 @@ internal sealed class LineMesh
         if (straightness >= SharpestMitre)
         {
             var mitre = LeftOf(arriving + leaving) / (1 + straightness);
-            ribs.Add((point, mitre, -mitre));
+            AddRib(new Rib(point, mitre, -mitre));
             return;
         }
 
@@ -89,20 +90,44 @@ internal sealed class LineMesh
     private void AddCapRib(Vector2 point, Vector2 heading, int step)
     {
         var (ahead, aside) = float.SinCosPi(0.5f * step / CapSteps);
-        ribs.Add((point, (heading * ahead) + (LeftOf(heading) * aside), (heading * ahead) - (LeftOf(heading) * aside)));
+        AddRib(new Rib(point, (heading * ahead) + (LeftOf(heading) * aside), (heading * ahead) - (LeftOf(heading) * aside)));
+    }
+
+    private void AddRib(Rib rib)
+    {
+        if (ribCount == ribs.Length)
+        {
+            var more = new Rib[ribs.Length * 2];
+            Array.Copy(ribs, more, ribCount);
+            ribs = more;
+        }
+
+        ribs[ribCount++] = rib;
     }
 
     private void MakeRoom()
     {
-        if (ribs.Count * VerticesPerRib <= vertices.Length)
+        if (ribCount * VerticesPerRib <= vertices.Length)
         {
             return;
         }
 
-        var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)ribs.Count);
+        var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)ribCount);
         vertices = new SKPoint[capacity * VerticesPerRib];
-        colors = [.. vertices.Select((_, i) => i % VerticesPerRib is 1 or 2 ? SKColors.White : SKColors.White.WithAlpha(0))];
-        indices = [.. Enumerable.Range(0, capacity - 1)
-            .SelectMany(rib => TrianglesBetweenRibs.Select(corner => (ushort)((rib * VerticesPerRib) + corner)))];
+        colors = new SKColor[vertices.Length];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[i] = i % VerticesPerRib is 1 or 2 ? SKColors.White : SKColors.White.WithAlpha(0);
+        }
+
+        indices = new ushort[(capacity - 1) * TrianglesBetweenRibs.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var rib = i / TrianglesBetweenRibs.Length;
+            indices[i] = (ushort)((rib * VerticesPerRib) + TrianglesBetweenRibs[i % TrianglesBetweenRibs.Length]);
+        }
     }
+
+    /// <summary>A cross-section of the line: its centre, and the ways to its left and right edges.</summary>
+    private readonly record struct Rib(Vector2 Centre, Vector2 Left, Vector2 Right);
 }

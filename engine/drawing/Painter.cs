@@ -6,7 +6,6 @@ namespace Glyphvale.Engine;
 internal sealed class Painter(RasterCache rasters) : IDisposable
 {
     private const int LongestRasterSide = 4096;
-    private const int MostTintFilters = 256;
 
     /// <summary>A moving picture may be enlarged this much before the next, twice as large, raster is made.</summary>
     private const float MostEnlargement = 1.2f;
@@ -23,7 +22,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint paint = new();
     private readonly LineMesh lineMesh = new();
     private readonly SKPathBuilder path = new();
-    private readonly Dictionary<(SKColor, bool), SKColorFilter> tintFilters = [];
+    private readonly TintFilters tintFilters = new();
     private SKCanvas canvas = null!;
     private Rect visible;
     private DrawCounts counts;
@@ -159,7 +158,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         paint.Dispose();
         path.Dispose();
-        ForgetTintFilters();
+        tintFilters.Dispose();
     }
 
     /// <summary>
@@ -311,19 +310,10 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private SKColorFilter TintFilter(Color hue, bool isGrey)
     {
-        if (tintFilters.TryGetValue((hue.ToSkia(), isGrey), out var known))
-        {
-            return known;
-        }
-
-        if (tintFilters.Count >= MostTintFilters)
-        {
-            ForgetTintFilters();
-        }
-
-        return tintFilters[(hue.ToSkia(), isGrey)] = isGrey
-            ? GreyFilter(hue)
-            : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
+        return tintFilters.Find(hue.ToSkia(), isGrey) ?? tintFilters.Add(
+            hue.ToSkia(),
+            isGrey,
+            isGrey ? GreyFilter(hue) : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate));
     }
 
     private static SKColorFilter GreyFilter(Color hue)
@@ -331,16 +321,6 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return SKColorFilter.CreateColorMatrix([.. Brightness(hue.R), .. Brightness(hue.G), .. Brightness(hue.B), 0, 0, 0, 1, 0]);
 
         static float[] Brightness(float gain) => [0.299f * gain, 0.587f * gain, 0.114f * gain, 0, 0];
-    }
-
-    private void ForgetTintFilters()
-    {
-        foreach (var filter in tintFilters.Values)
-        {
-            filter.Dispose();
-        }
-
-        tintFilters.Clear();
     }
 
     /// <summary>Ends a clip or a shade. The default one ends nothing.</summary>

@@ -51,22 +51,31 @@ public static class NodeTweens
         public Tween PunchPosition(Vector2 offset, float duration, int vibrato = 10, float elasticity = 1) =>
             node.SwingPosition(duration, t => offset * Punch(t, vibrato * duration, elasticity));
 
-        public Tween PunchScale(float amount, float duration, int vibrato = 10, float elasticity = 1) => Swing(
-            node, nameof(Node.Scale), duration, () => node.Scale,
-            (rest, t) => node.Scale = rest + new Vector2(amount * Punch(t, vibrato * duration, elasticity)));
+        public Tween PunchScale(float amount, float duration, int vibrato = 10, float elasticity = 1)
+        {
+            var rest = Vector2.Zero;
+            return SwingTween.Of(node, nameof(Node.Scale), duration, () => rest = node.Scale, t => node.Scale =
+                rest + new Vector2(amount * Punch(t, vibrato * duration, elasticity)));
+        }
 
-        public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) => Swing(
-            node, nameof(Node.Rotation), duration, () => node.Rotation,
-            (rest, t) => node.Rotation = rest + (degrees * Punch(t, vibrato * duration, elasticity)));
+        public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1)
+        {
+            var rest = 0f;
+            return SwingTween.Of(node, nameof(Node.Rotation), duration, () => rest = node.Rotation, t => node.Rotation =
+                rest + (degrees * Punch(t, vibrato * duration, elasticity)));
+        }
 
         /// <summary>Trembles in all directions, less and less, and ends where it began.</summary>
         public Tween Shake(float strength, float duration, int vibrato = 10) => node.SwingPosition(
             duration,
             t => strength * new Vector2(Punch(t, vibrato * duration, 1), Punch(t, vibrato * duration * 1.37f, 1)));
 
-        private Tween SwingPosition(float duration, Func<float, Vector2> offsetAt) => Swing(
-            node, nameof(Node.Position), duration, () => node.AnchoredPosition,
-            (rest, t) => node.AnchoredPosition = rest + offsetAt(t));
+        private Tween SwingPosition(float duration, Func<float, Vector2> offsetAt)
+        {
+            var rest = Vector2.Zero;
+            return SwingTween.Of(node, nameof(Node.Position), duration, () => rest = node.AnchoredPosition, t =>
+                node.AnchoredPosition = rest + offsetAt(t));
+        }
     }
 
     extension(Graphic graphic)
@@ -83,23 +92,6 @@ public static class NodeTweens
 
     public static Tween TweenValue(this Slider slider, float end, float duration) =>
         Tween.To(() => slider.Value, value => slider.Value = value, end, duration).SetTarget(slider);
-
-    /// <summary>
-    /// A swing first completes an earlier one of the same property, or it would take a swung value for the rest.
-    /// </summary>
-    private static Tween Swing<T>(Node node, string property, float duration, Func<T> readRest, Action<T, float> apply)
-    {
-        ValueTween<T>? swing = null;
-        swing = new ValueTween<T>(duration, Begin, apply) { Swings = property };
-        return swing.SetEase(Ease.Linear).SetTarget(node);
-
-        T Begin()
-        {
-            node.Stage.Tweens.Of(node).OfType<ValueTween<T>>()
-                .FirstOrDefault(other => other != swing && other.HasStarted && other.Swings == property)?.Kill(complete: true);
-            return readRest();
-        }
-    }
 
     private static float Punch(float t, float swings, float elasticity)
     {

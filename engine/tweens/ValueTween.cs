@@ -6,9 +6,6 @@ internal sealed class ValueTween<T>(float duration, Func<T> begin, Action<T, flo
 {
     private T start = default!;
 
-    /// <summary>The property that this tween swings, if it is a punch or a shake.</summary>
-    public string? Swings { get; init; }
-
     private protected override void Begin() => start = begin();
 
     private protected override void Apply(float progress) => apply(start, progress);

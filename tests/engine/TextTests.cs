@@ -34,6 +34,10 @@ public sealed class TextTests : EngineTest
         Assert.Equal(40, Size("<size=64>cat</size>", markup: false).Y);
         Assert.Equal(Size("a < b </size><size=x>", markup: false), Size("a < b </size><size=x>", markup: true));
 
+        // As many tags open as the shortest ones fit in the text, and the innermost holds.
+        var nested = string.Concat(Enumerable.Repeat("<size=9>", 40)) + "<size=64>cat";
+        Assert.Equal(Size("<size=64>cat", markup: true), Size(nested, markup: true));
+
         static Vector2 Size(string value, bool markup) =>
             new Node("text").Add(new Text { Value = value, ReadsMarkup = markup }).PreferredSize;
     }

@@ -12,22 +12,18 @@ public static partial class AchievementData
     public static int GetAchievementData(AchievementTypeEnum taskEnum) => Counters.GetValueOrDefault(taskEnum.ToString());
 
     public static void PlusAchievementData(AchievementTypeEnum taskEnum, int plusValue) =>
-        PlusAchievementData(new Dictionary<AchievementTypeEnum, int> { [taskEnum] = plusValue });
+        Gained(Gain(taskEnum, plusValue));
 
     /// <summary>Adds the amounts above 0, and saves when there was one.</summary>
     public static void PlusAchievementData(Dictionary<AchievementTypeEnum, int> amounts)
     {
-        var gains = amounts.Where(amount => amount.Value > 0).ToList();
-        foreach (var (type, gain) in gains)
+        var gained = false;
+        foreach (var (type, amount) in amounts)
         {
-            Counters[type.ToString()] = GetAchievementData(type) + gain;
+            gained |= Gain(type, amount);
         }
 
-        CheckAchievementTaskComplete();
-        if (gains.Count > 0)
-        {
-            GameData.Current.Save();
-        }
+        Gained(gained);
     }
 
     public static void SetAchievementData(AchievementTypeEnum taskEnum, int value)
@@ -73,8 +69,49 @@ public static partial class AchievementData
         var known = GetAchievementData(AchievementTypeEnum.OMNISCIENT_ELDERS);
         if (known < AlphabetLength)
         {
-            var letters = Player.CompletedWords.Keys.SelectMany(word => word).Distinct().Take(AlphabetLength).Count();
-            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, letters));
+            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, LettersUsed(Player.CompletedWords.Keys)));
+        }
+    }
+
+    /// <summary>The different letters in the words, up to a whole alphabet, counted in plain loops.</summary>
+    private static int LettersUsed(IEnumerable<string> words)
+    {
+        var letters = "";
+        foreach (var word in words)
+        {
+            foreach (var letter in word)
+            {
+                if (!letters.Contains(letter))
+                {
+                    letters += letter;
+                    if (letters.Length == AlphabetLength)
+                    {
+                        return AlphabetLength;
+                    }
+                }
+            }
+        }
+
+        return letters.Length;
+    }
+
+    /// <summary>Adds an amount above 0; in plain steps, so that a first gain compiles next to nothing.</summary>
+    private static bool Gain(AchievementTypeEnum type, int amount)
+    {
+        if (amount > 0)
+        {
+            Counters[type.ToString()] = GetAchievementData(type) + amount;
+        }
+
+        return amount > 0;
+    }
+
+    private static void Gained(bool any)
+    {
+        CheckAchievementTaskComplete();
+        if (any)
+        {
+            GameData.Current.Save();
         }
     }
 

@@ -24,9 +24,13 @@ public sealed partial class Cell
 
     public void SetItemsEffDepth(int add)
     {
-        foreach (var item in itemObjDict.Values.Where(item => item.IsAlive))
+        // Most cells hold nothing: those skip the walk, which would compile code as the first word lands.
+        if (itemObjDict.Count > 0)
         {
-            item.GetOrAdd<UIDepthControl>().Depth = Common.ItemDepth + add;
+            foreach (var item in itemObjDict.Values.Where(item => item.IsAlive))
+            {
+                item.GetOrAdd<UIDepthControl>().Depth = Common.ItemDepth + add;
+            }
         }
 
         letterTxt.Node.Depth = itemObjDict.Count > 0 ? Common.LetterDepth + add : null;

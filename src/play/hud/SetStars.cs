@@ -28,11 +28,11 @@ public sealed class SetStars : Component
         return Radius * new Vector2(cos, sin);
     }
 
-    public void SetStarPos(IReadOnlyList<float> progressList)
+    public void SetStarPos(float[] progressList)
     {
-        foreach (var (star, progress) in stars.Zip(progressList))
+        for (var i = 0; i < Math.Min(stars.Count, progressList.Length); i++)
         {
-            star.Node.Parent!.AnchoredPosition = CalLocalPos(progress);
+            stars[i].Node.Parent!.AnchoredPosition = CalLocalPos(progressList[i]);
         }
     }
 

@@ -25,8 +25,16 @@ public sealed class StarProgress : Component
     public void Init(IReadOnlyList<int> list, int initValue)
     {
         maxValue = list[^1];
-        starSet.SetStarPos([.. list.Select(ShareOf)]);
-        starSet.Reset(list.Count(threshold => threshold <= initValue));
+        // Plain loops, so that the level's first frame has nothing of the runtime's own to compile for them.
+        var (shares, stars) = (new float[list.Count], 0);
+        for (var i = 0; i < list.Count; i++)
+        {
+            shares[i] = ShareOf(list[i]);
+            stars += list[i] <= initValue ? 1 : 0;
+        }
+
+        starSet.SetStarPos(shares);
+        starSet.Reset(stars);
         SetProgress(ShareOf(initValue));
     }
 

@@ -140,7 +140,7 @@ public partial class BasePlay
         {
             Array.ForEach(sounds, sound => package.Find<AudioClip>(sound));
             Array.ForEach(effects, effect => package.Find<EffectData>(effect));
-            return effects.Length;
+            return effects;
         });
     }
 

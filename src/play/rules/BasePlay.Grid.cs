@@ -23,9 +23,39 @@ public partial class BasePlay
     public int letterCount { get; private set; }
 
     /// <summary>Each letter as often as any one word needs it, in the order of first appearance.</summary>
-    public static string CalPanLetterStr(IEnumerable<string> words) => string.Concat(words
-        .SelectMany(word => word.CountBy(letter => letter))
-        .GroupBy(need => need.Key, (letter, needs) => new string(letter, needs.Max(need => need.Value))));
+    public static string CalPanLetterStr(IEnumerable<string> words)
+    {
+        // In plain loops over strings, so that the level's first frame has nothing of the runtime's own to compile for it.
+        var pan = "";
+        foreach (var word in words)
+        {
+            for (var at = 0; at < word.Length; at++)
+            {
+                var (letter, first, last) = (word[at], pan.IndexOf(word[at]), pan.LastIndexOf(word[at]));
+                if (first < 0)
+                {
+                    pan += letter;
+                }
+                else if (last - first < Occurrences(letter, word, at))
+                {
+                    pan = pan.Insert(last + 1, letter.ToString());
+                }
+            }
+        }
+
+        return pan;
+
+        static int Occurrences(char letter, string word, int before)
+        {
+            var count = 0;
+            for (var at = 0; at < before; at++)
+            {
+                count += word[at] == letter ? 1 : 0;
+            }
+
+            return count;
+        }
+    }
 
     public List<Word> GetWordList() => allWordList;
 

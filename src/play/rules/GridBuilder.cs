@@ -76,9 +76,11 @@ public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showPar
             firstLetterRow = info.firstLetterRow,
             firstLetterCol = info.firstLetterCol,
         };
-        foreach (var (index, letter) in info.answer.ToUpperInvariant().Index())
+        var letters = info.answer.ToUpperInvariant();
+        for (var index = 0; index < letters.Length; index++)
         {
             var (row, col) = info.CellAt(index);
+            var letter = letters[index];
             if (!cells.TryGetValue(new Pos(row, col), out var cell))
             {
                 cells[new Pos(row, col)] = cell = ResourceManager.cellPool.Get();

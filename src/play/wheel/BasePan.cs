@@ -40,7 +40,14 @@ public class BasePan
     public virtual void SetPanLayout(string word)
     {
         ClearLayout();
-        LayOutTiles([.. DESEncrypt.DesDecrypt(word).Select(letter => letter.ToString())]);
+        var letters = DESEncrypt.DesDecrypt(word);
+        var texts = new string[letters.Length];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            texts[i] = letters[i].ToString();
+        }
+
+        LayOutTiles(texts);
     }
 
     public virtual void RandomLoupeLetter() =>
@@ -114,17 +121,18 @@ public class BasePan
             panLetterList.Shuffle();
         }
 
-        foreach (var (tile, slot) in panLetterList.Zip(panLetterPosList))
+        for (var i = 0; i < Math.Min(panLetterList.Count, panLetterPosList.Count); i++)
         {
-            tile.Node.TweenLocalPosition(slot, ShuffleSeconds).SetEase(Ease.Linear);
+            panLetterList[i].Node.TweenLocalPosition(panLetterPosList[i], ShuffleSeconds).SetEase(Ease.Linear);
         }
     }
 
     /// <summary>The tiles spring from the centre to their slots.</summary>
     public void PlayPanShowAnim(float time, float delay)
     {
-        foreach (var (tile, slot) in panLetterList.Zip(panLetterPosList))
+        for (var i = 0; i < Math.Min(panLetterList.Count, panLetterPosList.Count); i++)
         {
+            var (tile, slot) = (panLetterList[i], panLetterPosList[i]);
             tile.Node.LocalPosition = Vector2.Zero;
             (tile.letterText.Alpha, tile.mergeGroup.Alpha, tile.effectParent.Scale) = (0, 0, Vector2.Zero);
             tile.Node.TweenLocalPosition(slot, time).SetEase(Ease.OutBack).SetDelay(delay).OnStart(() => tile.DoFade(time));
