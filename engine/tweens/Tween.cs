@@ -38,7 +38,8 @@ public abstract class Tween
 
     internal bool IsInSequence { get; set; }
 
-    internal bool HasStarted { get; private set; }
+    /// <summary>It has shown a first state: its delay, if it has one, is over.</summary>
+    public bool HasStarted { get; private set; }
 
     internal double Elapsed { get; set; }
 

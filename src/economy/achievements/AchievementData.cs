@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Glyphvale;
 
 /// <summary>The saved counters of what the player has done.</summary>
 public static partial class AchievementData
 {
     private const int AlphabetLength = 26;
+
+    /// <summary>The letters counted for each player's words.</summary>
+    private static readonly ConditionalWeakTable<Dictionary<string, int>, WordLetters> Letters = [];
 
     private static PlayerData Player => GameData.Current.PlayerData;
 
@@ -42,7 +47,7 @@ public static partial class AchievementData
         if (Player.CompletedWords.TryAdd(word, 0))
         {
             Count(AchievementTypeEnum.WALKING_DIC, Player.CompletedWords.Count);
-            RecountLetters();
+            RecountLetters(word);
         }
     }
 
@@ -64,35 +69,38 @@ public static partial class AchievementData
         }
     }
 
-    private static void RecountLetters()
+    private static void RecountLetters(string newWord)
     {
         var known = GetAchievementData(AchievementTypeEnum.OMNISCIENT_ELDERS);
         if (known < AlphabetLength)
         {
-            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, LettersUsed(Player.CompletedWords.Keys)));
+            Count(AchievementTypeEnum.OMNISCIENT_ELDERS, Math.Max(known, LettersUsed(newWord)));
         }
     }
 
-    /// <summary>The different letters in the words, up to a whole alphabet, counted in plain loops.</summary>
-    private static int LettersUsed(IEnumerable<string> words)
+    /// <summary>
+    /// The different letters in the player's words, up to a whole alphabet. They are kept from word to word: a word that
+    /// was just added brings only its own letters, and any other change to the words has them all read again.
+    /// </summary>
+    private static int LettersUsed(string newWord)
     {
-        var letters = "";
-        foreach (var word in words)
+        var words = Player.CompletedWords;
+        var letters = Letters.GetOrCreateValue(words);
+        if (letters.Count == words.Count - 1)
         {
-            foreach (var letter in word)
+            letters.Add(newWord);
+        }
+        else
+        {
+            letters.Used = "";
+            foreach (var word in words.Keys)
             {
-                if (!letters.Contains(letter))
-                {
-                    letters += letter;
-                    if (letters.Length == AlphabetLength)
-                    {
-                        return AlphabetLength;
-                    }
-                }
+                letters.Add(word);
             }
         }
 
-        return letters.Length;
+        letters.Count = words.Count;
+        return letters.Used.Length;
     }
 
     /// <summary>Adds an amount above 0; in plain steps, so that a first gain compiles next to nothing.</summary>
@@ -133,4 +141,23 @@ public static partial class AchievementData
         PropsEnum.MAGIC_HAMMER => AchievementTypeEnum.MAGIC_HAMMER,
         _ => null,
     };
+
+    /// <summary>The different letters of the first <see cref="Count"/> words, up to a whole alphabet, in plain loops.</summary>
+    private sealed class WordLetters
+    {
+        public string Used { get; set; } = "";
+
+        public int Count { get; set; }
+
+        public void Add(string word)
+        {
+            foreach (var letter in word)
+            {
+                if (Used.Length < AlphabetLength && !Used.Contains(letter))
+                {
+                    Used += letter;
+                }
+            }
+        }
+    }
 }

@@ -9,6 +9,10 @@ public sealed partial class UIMainGameView
 
     private Tween? scoreTweener;
     private Sequence? modelAnimSquene;
+
+    /// <summary>The goal's animation ends with a sparkle: the goal was not reached yet.</summary>
+    private bool goalSparkles;
+
     private Vector2? originalDictPosition;
 
     private GameAnimation BonusSlide => bonusDisplay.Node.Require<GameAnimation>();
@@ -48,6 +52,13 @@ public sealed partial class UIMainGameView
 
     public void UpdateProgress()
     {
+        // Words found together count in the same frame: the animation of the first has yet to begin, and shows the last count.
+        var sparkles = LevelManager.completeProgress < LevelManager.totalProgress;
+        if (modelAnimSquene is { IsActive: true, HasStarted: false } && LevelManager.completeProgress > 0 && sparkles == goalSparkles)
+        {
+            return;
+        }
+
         modelAnimSquene?.Kill();
         var (icon, figures) = (modelIcon.Node, modelCondition.Node);
         icon.Rotation = 0;
@@ -65,7 +76,8 @@ public sealed partial class UIMainGameView
             .Insert(0.8f, UpdateModeCondition)
             .Insert(0.8f, figures.TweenScale(1, 0.4f));
         modelAnimSquene.SetTarget(this);
-        if (LevelManager.completeProgress < LevelManager.totalProgress)
+        goalSparkles = sparkles;
+        if (sparkles)
         {
             modelAnimSquene.Insert(0.65f, PlayGoalSparkle);
         }

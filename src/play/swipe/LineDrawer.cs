@@ -13,6 +13,10 @@ public sealed partial class LineDrawer : Component
     /// <summary>The finger's way is tested this often, in world units, however far it went in one frame.</summary>
     private const float TraceStep = 0.05f;
 
+    /// <summary>Made once: a swipe names one for each letter that it picks.</summary>
+    private static readonly string[] LetterSoundNames =
+        [.. Enumerable.Range(1, LetterSoundCount).Select(number => "Sound/sound_letter_" + number)];
+
     /// <summary>Where each tile of <see cref="panLettersList"/> is, in world units, while the finger's way is traced.</summary>
     private readonly List<Vector2> tileSpots = [];
 
@@ -48,7 +52,7 @@ public sealed partial class LineDrawer : Component
     private bool IsOverPreview => mousePoint.Y >= Preview.Node.Position.Y;
 
     /// <summary>A sound for each letter of a swipe; the last one repeats for longer words.</summary>
-    public static IEnumerable<string> LetterSounds => Enumerable.Range(1, LetterSoundCount).Select(LetterSound);
+    public static IEnumerable<string> LetterSounds => LetterSoundNames;
 
     /// <summary>Whether the finger has come from the last tile straight to the nearest one; all are world points.</summary>
     public bool RangeAngle(Vector2 nearest, Vector2 last, Vector2 finger)
@@ -219,7 +223,7 @@ public sealed partial class LineDrawer : Component
         SoundManager.Instance.PlaySound(LetterSound(Math.Min(selectedPanLetter.Count, LetterSoundCount)));
     }
 
-    private static string LetterSound(int number) => "Sound/sound_letter_" + number;
+    private static string LetterSound(int number) => LetterSoundNames[number - 1];
 
     private bool IsWithinReach(Vector2 tile, Vector2 point) => Vector2.Distance(tile, point) < Radius;
 

@@ -23,6 +23,23 @@ public sealed class AchievementTests : InstalledGameTest
         Assert.Equal((4, 26), (Count(AchievementTypeEnum.WALKING_DIC), Count(AchievementTypeEnum.OMNISCIENT_ELDERS)));
     }
 
+    [Fact]
+    public void The_letters_count_the_words_held_before_and_those_added_or_replaced_since()
+    {
+        Saved.CompletedWords = new() { ["xyz"] = 0 };
+        AchievementData.SaveWord("tea");
+        Assert.Equal(6, Count(AchievementTypeEnum.OMNISCIENT_ELDERS));
+
+        // Words that come from elsewhere, as from the server, in place or as a new list.
+        Saved.CompletedWords["glum"] = 0;
+        AchievementData.SaveWord("pod");
+        Assert.Equal(13, Count(AchievementTypeEnum.OMNISCIENT_ELDERS));
+
+        Saved.CompletedWords = new() { ["thequickbrownfoxjumpsoverthelazydog"] = 0 };
+        AchievementData.SaveWord("tea");
+        Assert.Equal(26, Count(AchievementTypeEnum.OMNISCIENT_ELDERS));
+    }
+
     [Theory]
     [InlineData(PropsEnum.ANY_HINT, AchievementTypeEnum.ANY_HINT)]
     [InlineData(PropsEnum.RE_LETTERS, AchievementTypeEnum.REARRANGE_LETTER)]

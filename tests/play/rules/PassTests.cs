@@ -117,6 +117,9 @@ public sealed class PassTests
 
         Assert.Equal((1000 + 1010, moves - 1), (game.Score(), game.Moves()));
         Assert.Equal([spelled, completed], game.FoundWords());
+
+        // The goal's figures move once for both, and end on the count of both.
+        game.WaitUntil(() => game.Read(static () => LevelManager.basePlay!.mainGameView.modelCondition.Value).StartsWith("2/", StringComparison.Ordinal));
     }
 
     [Fact]
