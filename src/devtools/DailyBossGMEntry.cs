@@ -1,6 +1,6 @@
 namespace Glyphvale;
 
-/// <summary>One boss in the developers' boss chooser: its head and its name. An entry without a row shows nothing.</summary>
+/// <summary>One boss in the developers' boss chooser: its head and its name. An entry without a row says so, in grey.</summary>
 public sealed class DailyBossGMEntry : Component
 {
     public Image bossIcon { get; set; } = null!;
@@ -8,6 +8,12 @@ public sealed class DailyBossGMEntry : Component
     public Text entryText { get; set; } = null!;
 
     public DailyBossItemData? Data { get; private set; }
+
+    public void ShowMissing()
+    {
+        entryText.Value = LanguageManager.GetValue("gm_boss_missing");
+        entryText.Node.AnchoredPosition = Vector2.Zero;
+    }
 
     public void SetData(DailyBossItemData row)
     {

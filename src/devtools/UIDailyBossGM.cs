@@ -24,6 +24,10 @@ public sealed partial class UIDailyBossGM : PopupUI
             {
                 entry.SetData(rows[i]);
             }
+            else
+            {
+                entry.ShowMissing();
+            }
 
             entry.Node.Require<KitButton>().Clicked += () => EnterLevel(entry.Data);
         }

@@ -13,7 +13,7 @@ public sealed partial class UIGameLifeTips
         var content = dialog.Content;
         content.Require<ColumnLayout>().Spacing = 22;
         AddHeart(content.AddChild("Heart").Sized(Dialog.ContentWidth, 200));
-        AddCountDown(content.AddWell(Dialog.ContentWidth, 104));
+        AddCountDown(content.AddWell(Dialog.ContentWidth, 116));
         AddBuyButton(content);
         AddNotificationSwitch(content.AddChild("Reminder").Sized(Dialog.ContentWidth, 76));
         askFriendsBtn = content.AddButton("AskFriends", Hue.Neutral, 440).Localized("friend_title_ask");
@@ -30,11 +30,14 @@ public sealed partial class UIGameLifeTips
         countText = stand.AddLabel("", 88, Hue.Leave).FittedTo(140).Named("LifeCount").At(0, 8);
     }
 
+    /// <summary>The title over the time, so that neither has to shrink when endless lives give both a longer text.</summary>
     private void AddCountDown(Node well)
     {
+        const float TextX = 45;
+        const float TextWidth = 380;
         well.AddImage("Results/hourglass").Sized(80).At(-200, 0);
-        countDownTitle = well.AddCaption("", 30).FittedTo(200).At(-48, 0).Node.Add<Localization>();
-        countDownText = well.AddCaption("", 46).FittedTo(168).Named("NextLife").At(148, 0);
+        countDownTitle = well.AddCaption("", 28).FittedTo(TextWidth).At(TextX, 26).Node.Add<Localization>();
+        countDownText = well.AddCaption("", 46).FittedTo(TextWidth).Named("NextLife").At(TextX, -16);
     }
 
     private void AddBuyButton(Node parent)

@@ -11,6 +11,13 @@ public sealed partial class UIShopProductPackage
     private const float ItemPitch = 110;
     private const float ItemSize = 64;
 
+    /// <summary>How far the coins' well sits below the middle of the treasure.</summary>
+    private const float CoinRowDrop = 102;
+
+    /// <summary>Where each heap, by its tag, has its middle so that its foot stands just clear of the coins' well: the bigger
+    /// the heap, the higher its middle. At their own size the widest heap stays clear of the first item too.</summary>
+    private static readonly float[] HeapLifts = [19, 25, 35, 57];
+
     internal static void LayOut(Node root)
     {
         root.Sized(Width, Height);
@@ -25,14 +32,14 @@ public sealed partial class UIShopProductPackage
 
         var treasure = root.AddChild("Treasure").Sized(220, 220).At(-215, 10);
         treasure.AddImage("Results/sheen").Sized(260, 220);
-        cell.coinAnimation = treasure.AddSkeleton("Shop/Coins").Scaled(1.15f).At(0, 14).Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
+        cell.coinAnimation = treasure.AddSkeleton("Shop/Coins").At(0, HeapLifts[0]).Named("CoinAnimation").Hidden().Node.Add<SkeletonAnimationPlayer>();
 
         // However many items a bundle holds, they stand centred over its price.
         var items = root.AddChild("Items").Sized(ItemPitch * (RowCount - 1), 150).At(100, 30);
         items.Add(new RowLayout { Spacing = ItemPitch - ItemSize - 24 });
         cell.rows =
         [
-            ProductItem.AddTo(treasure, "CoinRow", ItemSize, hasLimitTime: false).At(0, -92),
+            ProductItem.AddTo(treasure, "CoinRow", ItemSize, hasLimitTime: false).At(0, -CoinRowDrop),
             .. Enumerable.Range(1, RowCount - 1).Select(index =>
                 ProductItem.AddTo(items, "Item" + index, ItemSize, hasLimitTime: true)),
         ];

@@ -49,6 +49,7 @@ public sealed partial class UIShopProductPackage : ShopItem
         coinAnimation.Node.Active = bundleTag > 0;
         if (bundleTag > 0)
         {
+            coinAnimation.Node.AnchoredPosition = new Vector2(0, HeapLifts[Math.Min(bundleTag, HeapLifts.Length) - 1]);
             coinAnimation.InitWith(CoinSkin, CoinAnimationPrefix + bundleTag.ToString(System.Globalization.CultureInfo.InvariantCulture), loop: true);
         }
     }

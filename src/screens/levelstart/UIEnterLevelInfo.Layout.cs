@@ -15,10 +15,12 @@ public sealed partial class UIEnterLevelInfo
         levelDisplayer = title.Node.Add(new LevelDisplayer { levelNumText = title });
 
         var content = dialog.Content;
-        content.Require<ColumnLayout>().Spacing = 20;
-        AddStars(content.AddChild("Stars").Sized(Dialog.ContentWidth, 136));
+        // Tight enough that, with a new kind of level to tell of, the owl's hat and the panel's foot stay clear of the window's
+        // top and of the rankings beneath.
+        content.Require<ColumnLayout>().Spacing = 14;
+        AddStars(content.AddChild("Stars").Sized(Dialog.ContentWidth, 126));
         AddGoal(content.AddWell(Dialog.ContentWidth, 128));
-        gameElementGuideControl = content.AddChild("ElementHint").Sized(Dialog.ContentWidth, 120).Hidden().Add<GameElementGuide>();
+        gameElementGuideControl = content.AddChild("ElementHint").Sized(Dialog.ContentWidth, 112).Hidden().Add<GameElementGuide>();
 
         content.AddProse("", Dialog.ContentWidth, 28).Localized("level_start_props");
         itemContent = content.AddRow(18).Named("Props");

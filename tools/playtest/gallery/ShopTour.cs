@@ -1,6 +1,6 @@
 namespace Glyphvale.Playtest;
 
-/// <summary>The shop as it opens, with its further offers, scrolled down, buying through the stand-in store, and its log.</summary>
+/// <summary>The shop as it opens, with its further offers and biggest bundles, scrolled down, buying through the stand-in store, and its log.</summary>
 internal sealed class ShopTour(Gallery gallery, Game game)
 {
     private const int Level = 23;
@@ -21,6 +21,9 @@ internal sealed class ShopTour(Gallery gallery, Game game)
         game.Tap("MoreOffers");
         Shoot("more");
         var list = game.Find("Products").ScreenRect;
+        // Held still at the end, so the list stops with the biggest bundles in view.
+        game.Swipe(At(-0.2f), At(0.2f), At(0.2f));
+        Shoot("bundles");
         // The pointer's y grows upwards, so an upward drag brings the lower cells into view.
         game.Swipe(At(-0.4f), list.Center, At(0.45f));
         Shoot("scrolled", after: 1);
