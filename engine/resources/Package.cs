@@ -10,8 +10,9 @@ public sealed class Package(string folder)
     private static readonly TimeSpan CollectionPoll = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan CollectionPatience = TimeSpan.FromSeconds(5);
 
-    private readonly ConcurrentDictionary<(Type, string), object> assets = [];
-    private readonly ConcurrentDictionary<(Type, string), WeakReference> unused = [];
+    // Keyed by kind and then by path, both references, so that the tables' code comes compiled with the framework.
+    private readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, object>> assets = [];
+    private readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, WeakReference>> unused = [];
 
     /// <summary>Where the build puts the package: beside the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "package");
@@ -30,19 +31,19 @@ public sealed class Package(string folder)
     public T? Find<T>(string path)
         where T : class, IAsset<T>
     {
-        var key = (typeof(T), path);
-        if (assets.TryGetValue(key, out var loaded))
+        var loaded = KindOf(assets, typeof(T));
+        if (loaded.TryGetValue(path, out var found))
         {
-            return (T)loaded;
+            return (T)found;
         }
 
         // An unused asset that is still in memory comes back as it is, so that its pictures need not be made again.
-        if (unused.TryRemove(key, out var weak) && weak.Target is T kept)
+        if (unused.TryGetValue(typeof(T), out var kept) && kept.TryRemove(path, out var weak) && weak.Target is T alive)
         {
-            return (T)assets.GetOrAdd(key, kept);
+            return (T)loaded.GetOrAdd(path, alive);
         }
 
-        return T.Read(this, path) is { } asset ? (T)assets.GetOrAdd(key, asset) : null;
+        return T.Read(this, path) is { } asset ? (T)loaded.GetOrAdd(path, asset) : null;
     }
 
     public T Load<T>(string path)
@@ -60,19 +61,26 @@ public sealed class Package(string folder)
     /// </summary>
     public void UnloadUnused()
     {
-        foreach (var key in assets.Keys)
+        foreach (var (kind, loaded) in assets)
         {
-            if (assets.TryRemove(key, out var asset))
+            var kept = KindOf(unused, kind);
+            foreach (var path in loaded.Keys)
             {
-                unused[key] = new WeakReference(asset);
+                if (loaded.TryRemove(path, out var asset))
+                {
+                    kept[path] = new WeakReference(asset);
+                }
             }
         }
 
-        foreach (var (key, weak) in unused)
+        foreach (var (_, kept) in unused)
         {
-            if (!weak.IsAlive)
+            foreach (var (path, weak) in kept)
             {
-                unused.TryRemove(key, out _);
+                if (!weak.IsAlive)
+                {
+                    kept.TryRemove(path, out _);
+                }
             }
         }
 
@@ -81,12 +89,19 @@ public sealed class Package(string folder)
         _ = Task.Run(() => TrimAfter(before));
     }
 
-    /// <summary>Waits for the collection to end and the finalisers of what it found to run, and then trims.</summary>
-    private static async Task TrimAfter((long Background, long Blocking) before)
+    private static ConcurrentDictionary<string, TAsset> KindOf<TAsset>(
+        ConcurrentDictionary<Type, ConcurrentDictionary<string, TAsset>> table, Type kind) =>
+        table.TryGetValue(kind, out var byPath) ? byPath : table.GetOrAdd(kind, static _ => new ConcurrentDictionary<string, TAsset>());
+
+    /// <summary>
+    /// Waits on a worker for the collection to end and the finalisers of what it found to run, and then trims. It polls in
+    /// plain sleeps: a worker has nothing else to do meanwhile.
+    /// </summary>
+    private static void TrimAfter((long Background, long Blocking) before)
     {
         for (var waited = TimeSpan.Zero; FullCollections() == before && waited < CollectionPatience; waited += CollectionPoll)
         {
-            await Task.Delay(CollectionPoll).ConfigureAwait(false);
+            Thread.Sleep(CollectionPoll);
         }
 
         GC.WaitForPendingFinalizers();

@@ -82,6 +82,48 @@ public class SavedRecordTests : InstalledGameTest
         Assert.Equal((4, 10, 1000, true), (first.stars, late.stars, piggyBank.Coins, piggyBank.IsMaxCoinsReached()));
     }
 
+    [Fact]
+    public void The_records_are_written_byte_for_byte_as_before_and_read_back_whole()
+    {
+        var level = DataManager.GetLevelInfoByLevel(4);
+        level.SetData(score: 900, combo: 2, frozen: 1, distrubLetter: 0, cutConnent: 5, bonusCombo: 3, takeTime: 40);
+        level.AddBonusWord("tea");
+        var data = GameData.Current;
+        data.PlayerData.AddDailyBossWinTimes(3);
+        data.PlayerData.AddUnsyncLevel(4);
+        data.PlayerData.lastDefeatedDailyBossDay = 2.5f;
+        data.UserData.coin = 1234;
+        data.DynamicLevelDataFormat.EnterLevel(4);
+        data.DynamicLevelDataFormat.SetWordCount(4, 3, isMax: true);
+
+        AssertWritten(data.UserData,
+            """
+            {"version":"1.0.0","level":1,"coin":1234,"playTime":0,"seqLoginDay":1,"throughAllLevel":false,"piggyBankData":{"IsUnlocked":false,"ClaimLevel":0,"Coins":0},"episodeData":{"episode":0,"building":0,"buildLevel":0}}
+            """);
+        AssertWritten(data.PlayerData,
+            """
+            {"powerData":{"power":5,"freeEndTime":-1},"lotteryNumber":3,"lastDefeatedDailyBossDay":2.5,"loginRewardState":{"3":{"state":0,"paid":false},"7":{"state":0,"paid":false}},"dailybossWinTimes":{"3":1},"itemInfos":{"1603003":{"id":1603003,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603001":{"id":1603001,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603002":{"id":1603002,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603009":{"id":1603009,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603004":{"id":1603004,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603007":{"id":1603007,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603005":{"id":1603005,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0},"1603006":{"id":1603006,"count":0,"needLock":true,"completeUnlock":false,"limitTimeInfos":{},"discount":1.0}},"CompletedWords":{},"CompletedBonusWords":{},"LevelInfoData":{"4":{"visitDirty":false,"playTimes":0,"scoreMax":900,"star":0,"minPassTime":40,"combo":2,"frozen":1,"disturbLetter":0,"cutConnect":5,"bonusCombo":3,"foundBonusWords":{"tea":1}}},"AchievementData":{"FULL_ATTENDANCE_AWARD":1,"COMBO_EXPERT":2,"BONUS_WORD_COMBO":3},"AchievementTaskStatus":{},"AchievementTaskTipsStatus":{},"GuideLevel":{},"ProductBuyTimesRecord":{},"StageAwardLastLevel":0,"starAward":{"ordinal":0,"stars":0},"UnsynchronizedLevel":[4],"UnsynchronizedAchievement":{},"CreditedPurchases":[]}
+            """);
+        // Whether it waits to be saved is not read back.
+        AssertWritten(data.DynamicLevelDataFormat,
+            """
+            {"levels":{"4":{"fs":0,"es":1,"ws":3,"isWsMax":true,"erScale":0,"isErMax":false}},"ShouldSave":true}
+            """, readsBack: false);
+
+        void AssertWritten<T>(T record, string expected, bool readsBack = true)
+            where T : class
+        {
+            Assert.True(CacheUtil<T>.Save(record, "record.dat"));
+            var written = File.ReadAllBytes(DataFile("record.dat"));
+            Assert.Equal(expected, System.Text.Encoding.UTF8.GetString(written));
+            if (readsBack)
+            {
+                Assert.True(CacheUtil<T>.Save(CacheUtil<T>.Load("record.dat")!, "again.dat"));
+                Assert.Equal(written, File.ReadAllBytes(DataFile("again.dat")));
+            }
+        }
+    }
+
     private static void AssertJson(string expected, JsonNode actual) =>
         Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), actual.ToJsonString());
 }

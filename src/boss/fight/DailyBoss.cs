@@ -28,7 +28,7 @@ public partial class DailyBoss
 
     public readonly List<Cell> allCellList = [];
 
-    public readonly Dictionary<Pos, Cell> cellsDictionary = [];
+    public readonly CellsByPos cellsDictionary = new();
 
     public readonly List<string> rightAnswerList = [];
 

@@ -3,6 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glyphvale;
 
@@ -10,7 +11,7 @@ namespace Glyphvale;
 /// The JSON form of saved records. Reading also takes the game server's habits, numbers as text and booleans as numbers, and
 /// treats a null like an absent member, so that no record ever holds one.
 /// </summary>
-internal static class SaveJson
+internal static partial class SaveJson
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -18,6 +19,9 @@ internal static class SaveJson
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new FloatConverter(), new BooleanConverter() },
+
+        // The records that the game saves as it plays are described ahead, so that writing them first compiles nothing.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(Records.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static byte[] ToBytes<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
@@ -67,4 +71,10 @@ internal static class SaveJson
         public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) =>
             writer.WriteBooleanValue(value);
     }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(UserData))]
+    [JsonSerializable(typeof(PlayerData))]
+    [JsonSerializable(typeof(DynamicLevelDataFormat))]
+    private sealed partial class Records : JsonSerializerContext;
 }

@@ -32,7 +32,7 @@ public sealed class TableData<T>(string fileName)
     public T? GetElementAt(int index) => index >= 0 && index < mItems.Count ? mItems[index] : null;
 
     /// <summary>The position of the row with this id, or -1.</summary>
-    public int GetElementIndexAtId(int id) => mIdDict.GetValueOrDefault(id, -1);
+    public int GetElementIndexAtId(int id) => mIdDict.TryGetValue(id, out var index) ? index : -1;
 
     /// <summary>The table's own list of rows, in file order.</summary>
     public List<T> Datas() => mItems;

@@ -6,7 +6,7 @@ public sealed partial class Cell
     private const string DisappearAnimation = "disappear";
     private const float DefuseSeconds = 0.5f;
 
-    public Dictionary<ItemEffecType, Node> itemObjDict { get; } = [];
+    public EffectNodes<ItemEffecType> itemObjDict { get; } = new();
 
     public bool bombState { get; private set; }
 
@@ -27,9 +27,12 @@ public sealed partial class Cell
         // Most cells hold nothing: those skip the walk, which would compile code as the first word lands.
         if (itemObjDict.Count > 0)
         {
-            foreach (var item in itemObjDict.Values.Where(item => item.IsAlive))
+            foreach (var item in itemObjDict.Values())
             {
-                item.GetOrAdd<UIDepthControl>().Depth = Common.ItemDepth + add;
+                if (item.IsAlive)
+                {
+                    item.GetOrAdd<UIDepthControl>().Depth = Common.ItemDepth + add;
+                }
             }
         }
 
@@ -103,7 +106,7 @@ public sealed partial class Cell
 
     public void DestroyAllItemEff()
     {
-        itemObjDict.Values.ToList().ForEach(item => item.DestroyNow());
+        Array.ForEach(itemObjDict.Values(), item => item.DestroyNow());
         itemObjDict.Clear();
         RestoreDepth();
     }

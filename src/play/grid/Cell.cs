@@ -201,7 +201,7 @@ public sealed partial class Cell : Component, IResetable
         }
         else if (itemObjDict.Count > 0)
         {
-            VideoGuideManager.CheckGuideWithItemEffect(itemObjDict.RandomKeyValuePair().Key);
+            VideoGuideManager.CheckGuideWithItemEffect(itemObjDict.RandomKind());
         }
         else
         {

@@ -8,7 +8,7 @@ public partial class BasePlay
     protected readonly List<Word> allWordList = [];
     protected readonly Dictionary<string, Word> wordsDictionary = [];
     protected readonly List<Cell> allCellList = [];
-    protected readonly Dictionary<Pos, Cell> cellsDictionary = [];
+    protected readonly CellsByPos cellsDictionary = new();
 
     /// <summary>The answers that were found when the layout last changed.</summary>
     protected readonly List<string> alreadyShowWords = [];

@@ -23,7 +23,7 @@ public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showPar
 
     /// <summary>Lists built words and their cells, each once, and finds them by text and by square; the first of a text wins.</summary>
     public static void Index(
-        IEnumerable<Word> built, List<Word> words, Dictionary<string, Word> wordsByText, List<Cell> cells, Dictionary<Pos, Cell> cellsByPos)
+        IEnumerable<Word> built, List<Word> words, Dictionary<string, Word> wordsByText, List<Cell> cells, CellsByPos cellsByPos)
     {
         words.AddRange(built);
         words.ForEach(word => wordsByText.TryAdd(word.answer, word));
@@ -44,7 +44,7 @@ public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showPar
     /// <summary>The words in the layout's order. Where two cross, they share one cell.</summary>
     public List<Word> Build(AnswerLayout layout)
     {
-        var cells = new Dictionary<Pos, Cell>();
+        var cells = new CellsByPos();
         var words = new List<Word>();
         foreach (var info in layout.GetData())
         {
@@ -67,7 +67,7 @@ public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showPar
     /// <summary>Whether a square lies within the crossword's bounds.</summary>
     public bool Contains(int row, int col) => Vector2.LessThanAll(Vector2.Abs(CenterOf(row, col)), areaSize / 2);
 
-    private Word BuildWord(AnswerInfo info, Dictionary<Pos, Cell> cells)
+    private Word BuildWord(AnswerInfo info, CellsByPos cells)
     {
         var word = new Word
         {
@@ -81,9 +81,9 @@ public sealed class GridBuilder(Vector2 areaSize, Vector2 cellSize, Node showPar
         {
             var (row, col) = info.CellAt(index);
             var letter = letters[index];
-            if (!cells.TryGetValue(new Pos(row, col), out var cell))
+            if (cells.GetValueOrDefault(new Pos(row, col)) is not { } cell)
             {
-                cells[new Pos(row, col)] = cell = ResourceManager.cellPool.Get();
+                cells.Add(new Pos(row, col), cell = ResourceManager.cellPool.Get());
                 cell.SetData(letter.ToString(), row, col, areaSize, cellSize, showParent, hideParent);
             }
 

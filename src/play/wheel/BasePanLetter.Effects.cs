@@ -8,7 +8,7 @@ public sealed partial class BasePanLetter
     private const int LetterDepth = 86;
     private const int IceDepth = 87;
 
-    public Dictionary<PanEffectType, Node> itemObjDict { get; } = [];
+    public EffectNodes<PanEffectType> itemObjDict { get; } = new();
 
     /// <summary>The seconds of <see cref="DoEffectMove"/>.</summary>
     public float moveTime { get; set; } = 0.8f;
@@ -83,7 +83,11 @@ public sealed partial class BasePanLetter
     /// <summary>Leaves <see cref="currentEffectType"/> as it is.</summary>
     public void DestroyAllItem()
     {
-        itemObjDict.Keys.ToList().ForEach(RemoveEffect);
+        foreach (var type in itemObjDict.Kinds())
+        {
+            RemoveEffect(type);
+        }
+
         ClearItemText();
     }
 
@@ -145,9 +149,12 @@ public sealed partial class BasePanLetter
 
     public void SetItemsEffDepth(int add)
     {
-        foreach (var (type, effect) in itemObjDict.Where(entry => entry.Value.IsAlive))
+        foreach (var type in itemObjDict.Kinds())
         {
-            Lift(effect, type, add);
+            if (itemObjDict[type] is { IsAlive: true } effect)
+            {
+                Lift(effect, type, add);
+            }
         }
 
         letterText.Node.Depth = itemObjDict.Count > 0 ? LetterDepth + add : null;

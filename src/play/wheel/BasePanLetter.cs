@@ -173,9 +173,12 @@ public sealed partial class BasePanLetter : Component, IResetable
         body.Size = size * fit;
         letterText.FontSize = (int)(ratio * fit * FontSize);
         mergeGroup.Node.Scale = new Vector2(ratio * fit);
-        foreach (var effect in itemObjDict.Values.Where(effect => effect.IsAlive))
+        foreach (var effect in itemObjDict.Values())
         {
-            effect.Scale *= fit / wasFit;
+            if (effect.IsAlive)
+            {
+                effect.Scale *= fit / wasFit;
+            }
         }
         (disc.Sprite, gloss.Sprite) = (Sprite.Load($"Board/{shape}"), Sprite.Load($"Board/{shape}_gloss"));
         selectImg.Sprite = Common.GetPanSelectBgRes(count);

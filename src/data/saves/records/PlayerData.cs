@@ -71,7 +71,7 @@ public sealed class PlayerData
         }
     }
 
-    public int DailyBossWinTimesById(int id) => dailybossWinTimes.GetValueOrDefault(id);
+    public int DailyBossWinTimesById(int id) => dailybossWinTimes.TryGetValue(id, out var times) ? times : 0;
 
     public void AddDailyBossWinTimes(int id) => dailybossWinTimes[id] = DailyBossWinTimesById(id) + 1;
 
