@@ -6,8 +6,8 @@ public sealed partial class UIStandinStorePurchase
 
     // The price is what the player weighs before buying, so its pill is larger than a caption's, and readable in a small window.
     private const float PriceWidth = 260;
-    private const float PriceHeight = 62;
-    private const float PriceSize = 34;
+    private const float PriceHeight = 64;
+    private const float PriceSize = 38;
 
     [Template(UIManager.TemplateFolder + Name)]
     private void LayOut()
