@@ -10,7 +10,7 @@ public sealed partial class UIBossLose
     {
         var dialog = new Dialog(Node);
         (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body.At(0, -100), dialog.Close);
-        dialog.AddTitle(Hue.Neutral).Localized("DailyBoss_lose_title");
+        dialog.AddTitle(Hue.Neutral).Localized("DailyBoss_lose_title").FittedTo(UIBossContinue.TitleWidth);
         var perch = dialog.Crest.AddChild("Boss").At(0, 124);
         perch.SendToBack();
         perch.AddImage("Results/sheen").Sized(GloatSize * 1.6f);

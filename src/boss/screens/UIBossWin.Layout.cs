@@ -11,7 +11,7 @@ public sealed partial class UIBossWin
         var dialog = new Dialog(Node);
         (maskImg, mainObj, closeBtnObj) = (dialog.Dim, dialog.Body, dialog.Close);
         Node.AddParticles("Results/Confetti").Node.SiblingIndex = mainObj.SiblingIndex;
-        dialog.AddTitle().Localized("DailyBoss_win_title");
+        dialog.AddTitle().Localized("DailyBoss_win_title").FittedTo(UIBossContinue.TitleWidth);
         var perch = dialog.Crest.AddChild("Boss").At(0, 124);
         perch.SendToBack();
         perch.AddSkeleton("Results/Rays").Scaled(1.3f);

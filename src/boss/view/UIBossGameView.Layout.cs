@@ -4,6 +4,7 @@ public sealed partial class UIBossGameView
 {
     private const float BeamY = 247;
     private const float BossFeetY = 290;
+    private const float BossPanelY = BossFeetY + 190;
 
     /// <summary>How far the moves and the anger dials stand from the middle, their gold rims inside the screen.</summary>
     private const float DialX = 296;
@@ -20,12 +21,15 @@ public sealed partial class UIBossGameView
         LayOutOverlays();
     }
 
+    /// <summary>Where the boss's figure is put, in the screen's middle: it stands on the bar of its hit points.</summary>
+    public static Vector2 BossParentAt => new(0, BossFeetY + (200 * BossScale));
+
     /// <summary>The boss towers over the grid, its feet on the bar of its hit points.</summary>
     private void LayOutBoss()
     {
-        bossInfoRect = Node.AddChild("BossPanel").Sized(620, 400).At(0, BossFeetY + 190);
+        bossInfoRect = Node.AddChild("BossPanel").Sized(620, 400).At(0, BossPanelY);
         bossInfoRect.Add(new Image { Color = Color.Clear, CatchesPointer = true });
-        bossInfoRect.AddChild("BossParent").At(0, -190 + 200 * BossScale);
+        bossInfoRect.AddChild("BossParent").At(0, BossParentAt.Y - BossPanelY);
     }
 
     private void LayOutBoard()

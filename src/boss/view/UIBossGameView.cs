@@ -8,7 +8,11 @@ namespace Glyphvale;
 /// </summary>
 public sealed partial class UIBossGameView : BaseUI, IPressHandler
 {
-    private const float BossScale = 0.9f;
+    /// <summary>
+    /// The size of every boss in the fight; small enough that the tallest, the genie in its shield and the vampire in its
+    /// collar, stand whole between the bar of its hit points and the top of the screen.
+    /// </summary>
+    public const float BossScale = 0.84f;
     private const float WordAreaAwayX = 800;
     private const float WordAreaBackX = -650;
     private const float WordAreaSlideSeconds = 0.4f;

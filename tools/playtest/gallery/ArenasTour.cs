@@ -8,9 +8,6 @@ internal sealed class ArenasTour(Gallery gallery, Game game)
     /// <summary>A level past the first lessons, with a grid of the usual size.</summary>
     private const int Level = 12;
 
-    /// <summary>Where the figure's feet stand, above the screen's middle: the fight gives it the top third.</summary>
-    private static readonly Vector2 FigureAt = new(0, 300);
-
     /// <summary>The arena on show, in the game's own copy of this class.</summary>
     private static Node? stage;
 
@@ -53,9 +50,11 @@ internal sealed class ArenasTour(Gallery gallery, Game game)
         var path = Common.GetDailyBossResPath(kind);
         if (Stage.Current.Templates.Find(path) is not null)
         {
-            var node = ResourceManager.LoadGameObject(path, stage, FigureAt, Vector2.One, isLocal: true);
+            var place = stage.AddChild("BossParent").At(UIBossGameView.BossParentAt.X, UIBossGameView.BossParentAt.Y);
+            var node = ResourceManager.LoadGameObject(path, place, Vector2.Zero, new(UIBossGameView.BossScale), isLocal: true);
             node.Active = true;
             var figure = node.Require<DailyBossAnimationPlayer>();
+            node.LocalPosition = figure.BornPosition;
             figure.SetBossType(kind);
             figure.BossIdle();
         }
