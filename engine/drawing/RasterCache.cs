@@ -25,12 +25,19 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     private long pixelsThisFrame;
     private TimeSpan timeThisFrame;
 
+    /// <summary>
+    /// The size from which a picture that is not ready yet shows a rough draft meanwhile, as a backdrop must, or what lies
+    /// behind it would flash up; a smaller one shows a frame later. The renderer sets it to most of what it draws.
+    /// </summary>
+    public long DraftPixels { get; set; } = LargePixelCount;
+
     /// <summary>The pictures rasterised on the drawing thread since the frame began.</summary>
     public int RasterisedThisFrame { get; private set; }
 
     public static SKImage Rasterise(IPicture picture, SKSizeI size)
     {
-        var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        // In the order of bytes that a graphics card keeps, so that a new raster goes up to it without being reordered.
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -47,7 +54,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
 
     /// <summary>
     /// A large picture, or one past the frame's share, is made on another thread. Until it is ready, a raster of another
-    /// size stands in; without one, a large picture shows a rough draft and a small one is left out for a frame or two.
+    /// size stands in; without one, a backdrop shows a rough draft and anything smaller is left out for a frame or two.
     /// </summary>
     public Raster? Get(IPicture picture, SKSizeI size)
     {
@@ -58,7 +65,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
             var isDue = isLarge || pixelsThisFrame + pixels > PixelsPerFrame || timeThisFrame > TimePerFrame;
             if (mayDefer && isDue && !picture.IsFleeting)
             {
-                entry = Defer(picture, size, isLarge);
+                entry = Defer(picture, size, needsDraft: pixels >= DraftPixels);
             }
             else
             {
@@ -111,7 +118,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         return entries[(picture, image.Info.Size)] = new Raster(image) { LastUsed = frame };
     }
 
-    private Raster? Defer(IPicture picture, SKSizeI size, bool isLarge)
+    private Raster? Defer(IPicture picture, SKSizeI size, bool needsDraft)
     {
         if (!deferred.ContainsKey(picture))
         {
@@ -119,7 +126,7 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         }
 
         var standIn = entries.Where(pair => pair.Key.Picture == picture).Select(pair => pair.Value).MaxBy(entry => entry.Image.Width);
-        return standIn ?? (isLarge ? Add(picture, RasteriseDraft(picture, size)) : null);
+        return standIn ?? (needsDraft ? Add(picture, RasteriseDraft(picture, size)) : null);
     }
 
     private SKImage RasteriseDraft(IPicture picture, SKSizeI size)

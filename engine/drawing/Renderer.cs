@@ -51,6 +51,7 @@ public sealed class Renderer : IDisposable
     {
         var fitted = new Rect(Vector2.Zero, new Vector2(width, height)).Fit(Canvas.Size);
         viewport = new Rect(Vector2.Round(fitted.Min), Vector2.Round(fitted.Size));
+        rasters.DraftPixels = (long)(viewport.Width * viewport.Height * 3 / 4);
         var view = Matrix3x2.CreateScale(viewport.Width / Canvas.Width, -viewport.Height / Canvas.Height) with
         {
             Translation = viewport.Center,
