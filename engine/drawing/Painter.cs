@@ -78,7 +78,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         }
 
         var wanted = RasterSize(picture, area.Size);
-        if (rasters.Get(picture, wanted) is not { Image: var image })
+        if (rasters.Get(picture, wanted, Motion == Motion.Resizing) is not { Image: var image })
         {
             return;
         }
@@ -197,7 +197,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         var border = sprite.Border;
         var zoom = border.Total.Y == 0 ? area.Height / sprite.Size.Y : border.Total.X == 0 ? area.Width / sprite.Size.X : 1;
-        if (rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom)) is not { } raster)
+        if (rasters.Get(sprite, RasterSize(sprite, sprite.Size * zoom), Motion == Motion.Resizing) is not { } raster)
         {
             return;
         }

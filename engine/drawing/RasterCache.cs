@@ -56,16 +56,21 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
     /// A large picture, or one past the frame's share, is made on another thread. Until it is ready, a raster of another
     /// size stands in; without one, a backdrop shows a rough draft and anything smaller is left out for a frame or two.
     /// </summary>
-    public Raster? Get(IPicture picture, SKSizeI size)
+    /// <param name="isResizing">
+    /// Whether the picture grows or shrinks on screen: a raster of another size then stands in while the new one is made
+    /// elsewhere, however little this frame has rasterised, since a moving picture looks no different for a frame or two.
+    /// </param>
+    public Raster? Get(IPicture picture, SKSizeI size, bool isResizing = false)
     {
         if (!entries.TryGetValue((picture, size), out var entry))
         {
             var pixels = (long)size.Width * size.Height;
             var isLarge = pixels > LargePixelCount;
             var isDue = isLarge || pixelsThisFrame + pixels > PixelsPerFrame || timeThisFrame > TimePerFrame;
-            if (mayDefer && isDue && !picture.IsFleeting)
+            var standIn = mayDefer && (isDue || isResizing) && picture.MayBeMadeLater ? StandIn(picture) : null;
+            if (standIn is not null || (mayDefer && isDue && !picture.IsFleeting))
             {
-                entry = Defer(picture, size, needsDraft: pixels >= DraftPixels);
+                entry = Defer(picture, size, standIn, needsDraft: pixels >= DraftPixels);
             }
             else
             {
@@ -118,15 +123,29 @@ internal sealed class RasterCache(bool mayDefer) : IDisposable
         return entries[(picture, image.Info.Size)] = new Raster(image) { LastUsed = frame };
     }
 
-    private Raster? Defer(IPicture picture, SKSizeI size, bool needsDraft)
+    private Raster? Defer(IPicture picture, SKSizeI size, Raster? standIn, bool needsDraft)
     {
         if (!deferred.ContainsKey(picture))
         {
             deferred[picture] = Task.Run(() => Rasterise(picture, size));
         }
 
-        var standIn = entries.Where(pair => pair.Key.Picture == picture).Select(pair => pair.Value).MaxBy(entry => entry.Image.Width);
-        return standIn ?? (needsDraft ? Add(picture, RasteriseDraft(picture, size)) : null);
+        return standIn ?? StandIn(picture) ?? (needsDraft ? Add(picture, RasteriseDraft(picture, size)) : null);
+    }
+
+    /// <summary>The largest raster of the picture that there is, at whatever size.</summary>
+    private Raster? StandIn(IPicture picture)
+    {
+        Raster? largest = null;
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Picture == picture && entry.Image.Width > (largest?.Image.Width ?? 0))
+            {
+                largest = entry;
+            }
+        }
+
+        return largest;
     }
 
     private SKImage RasteriseDraft(IPicture picture, SKSizeI size)

@@ -24,6 +24,8 @@ public sealed class Sprite : IAsset<Sprite>, IPicture
 
     bool IPicture.IsFleeting => false;
 
+    bool IPicture.MayBeMadeLater => true;
+
     /// <summary>Whether every raster of it so far has been opaque, so that nothing behind it shows; null before the first.</summary>
     internal bool? IsOpaque { get; set; }
 

@@ -14,6 +14,8 @@ public sealed class VideoFrame : IPicture, IDisposable
 
     bool IPicture.IsFleeting => true;
 
+    bool IPicture.MayBeMadeLater => false;
+
     public void Dispose()
     {
         isDisposed = true;

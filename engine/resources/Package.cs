@@ -64,7 +64,8 @@ public sealed class Package(string folder)
         foreach (var (kind, loaded) in assets)
         {
             var kept = KindOf(unused, kind);
-            foreach (var path in loaded.Keys)
+            // Walked rather than asked for its keys, which would take all of its locks.
+            foreach (var (path, _) in loaded)
             {
                 if (loaded.TryRemove(path, out var asset))
                 {

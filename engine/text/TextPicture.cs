@@ -25,6 +25,8 @@ internal sealed class TextPicture : IPicture
 
     public bool IsFleeting => true;
 
+    public bool MayBeMadeLater => true;
+
     public void Paint(SKCanvas canvas)
     {
         canvas.Translate(Margin, Margin);

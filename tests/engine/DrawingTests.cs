@@ -169,15 +169,15 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_live_frame_leaves_small_pictures_past_its_share_for_later_but_shows_a_large_one_at_once()
+    public void A_live_frame_leaves_small_pictures_past_its_share_for_later_but_shows_a_backdrop_at_once()
     {
+        Plate().Sized(Canvas.Width, Canvas.Height);
         var small = Enumerable.Range(0, 8).Select(i => Plate().Sized(300 + i, 300)).ToList();
-        Plate().Sized(900, 700);
         using var renderer = new Renderer(isLive: true);
         using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
         renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
 
-        // At most three small ones fill the frame's share, the first at least; the large one comes as a draft, and the rest
+        // At most three small ones fill the frame's share, the first at least; the backdrop comes as a draft, and the rest
         // are made elsewhere meanwhile.
         Assert.InRange(renderer.LastFrame.Draws, 2, 4);
         Assert.Equal(renderer.LastFrame.Draws, renderer.LastFrame.Rasterised);
@@ -201,6 +201,27 @@ public sealed class DrawingTests : EngineTest
             var sprite = Sprite.Of(Texture.Decode(encoded.AsSpan())!, new Vector2(0.5f));
             return new Node("picture").Add(new Image { Sprite = sprite });
         }
+    }
+
+    [Fact]
+    public void A_growing_text_shows_in_every_frame_while_its_larger_rasters_are_made_elsewhere()
+    {
+        var text = new Node("text").Sized(300, 60).Add(new Text { FontSize = 40, Value = "Outstanding" });
+        using var renderer = new Renderer(isLive: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Canvas.Width, Canvas.Height));
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+        Assert.Equal((1, 1), (renderer.LastFrame.Draws, renderer.LastFrame.Rasterised));
+
+        foreach (var scale in new[] { 1.3f, 1.7f, 2.2f, 2.6f })
+        {
+            text.Node.Scale = new Vector2(scale);
+            renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+            Assert.Equal((1, 0), (renderer.LastFrame.Draws, renderer.LastFrame.Rasterised));
+        }
+
+        // Once it rests, its exact size is made at once.
+        renderer.Draw(Stage, surface.Canvas, Canvas.Width, Canvas.Height);
+        Assert.Equal((1, 1), (renderer.LastFrame.Draws, renderer.LastFrame.Rasterised));
     }
 
     [Fact]

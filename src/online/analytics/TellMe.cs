@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -254,5 +256,87 @@ public static class TellMe
         }
     }
 
-    private static string JsonText<T>(T value) => JsonSerializer.Serialize(value, TextOptions);
+    private static string JsonText(JsonNode value) => value.ToJsonString(TextOptions);
+
+    // The lists and maps are written by hand: the general serializer builds its code for a type the first time it meets
+    // one, which held up the frame in which a level starts.
+    private static string JsonText(string?[] values) => Written(values, static (writer, values) =>
+    {
+        writer.WriteStartArray();
+        foreach (var value in values)
+        {
+            writer.WriteStringValue(value);
+        }
+
+        writer.WriteEndArray();
+    });
+
+    private static string JsonText(double[] values) => Written(values, static (writer, values) =>
+    {
+        writer.WriteStartArray();
+        foreach (var value in values)
+        {
+            writer.WriteNumberValue(value);
+        }
+
+        writer.WriteEndArray();
+    });
+
+    private static string JsonText(Dictionary<string, object> values) => Written(values, static (writer, values) =>
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            WriteValue(writer, value);
+        }
+
+        writer.WriteEndObject();
+    });
+
+    /// <summary>As the general serializer writes a value of its own type; numbers keep their kind, enumerations are numbers.</summary>
+    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case int or short or sbyte or byte or ushort or long or Enum:
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case uint or ulong:
+                writer.WriteNumberValue(Convert.ToUInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case float single:
+                writer.WriteNumberValue(single);
+                break;
+            case double number:
+                writer.WriteNumberValue(number);
+                break;
+            case decimal money:
+                writer.WriteNumberValue(money);
+                break;
+            default:
+                JsonSerializer.Serialize(writer, value, value.GetType(), TextOptions);
+                break;
+        }
+    }
+
+    private static string Written<T>(T values, Action<Utf8JsonWriter, T> write)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = TextOptions.Encoder }))
+        {
+            write(writer, values);
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 }

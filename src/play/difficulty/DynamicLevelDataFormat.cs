@@ -1,14 +1,12 @@
-using System.Text.Json.Serialization;
-
 namespace Glyphvale;
 
 /// <summary>The save slot's record of how each level went, from which dynamic difficulty is derived.</summary>
 public sealed class DynamicLevelDataFormat
 {
-    public Dictionary<int, LevelItem> levels = [];
+    /// <summary>A property, as <see cref="ShouldSave"/> is, so that the file holds the two in this order without a sort.</summary>
+    public Dictionary<int, LevelItem> levels { get; set; } = [];
 
     /// <summary>Whether the record changed since it was written. The file holds it last, and it is not read back.</summary>
-    [JsonPropertyOrder(1)]
     public bool ShouldSave { get; private set; }
 
     public void EnterLevel(int level) => Change(level).es++;

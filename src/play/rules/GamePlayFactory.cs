@@ -15,7 +15,7 @@ public static class GamePlayFactory
             GamePlayType.DISTURB => new DisturbLetterPlay(),
             GamePlayType.SCISSOR => new ScissorConnectPlay(),
             GamePlayType.ADSORB => new AdsorbMergePlay(),
-            _ when Enum.IsDefined(type) => new BasePlay(),
+            GamePlayType.BASE => new BasePlay(),
             _ => null,
         };
         play?.Init();
@@ -29,7 +29,7 @@ public static class GamePlayFactory
         GamePlayType.DISTURB => new DisturbLetterPan(),
         GamePlayType.SCISSOR => new ScissorConnectPan(),
         GamePlayType.ADSORB => new AdsorbMergePan(),
-        _ when Enum.IsDefined(type) => new BasePan(),
+        GamePlayType.BASE or GamePlayType.PATTERN or GamePlayType.FROZEN => new BasePan(),
         _ => null,
     };
 

@@ -1,3 +1,8 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Glyphvale.Tests;
 
 /// <summary>The records of the tracking messages, as the game server receives them.</summary>
@@ -36,6 +41,35 @@ public sealed class TellMeTests : InstalledGameTest
                     @"'str_values':'[\'1\',null,null,null,null]','num_values':'[0,2,2.5,0,0]'}"),
             ],
             Sent());
+    }
+
+    [Fact]
+    public void A_labelled_event_writes_its_values_as_the_general_serializer_would()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["text"] = "a\"b<é>",
+            ["int"] = 7,
+            ["long"] = long.MaxValue,
+            ["float"] = 0.1f,
+            ["double"] = 1.0 / 3,
+            ["flag"] = true,
+            ["kind"] = PropsEnum.SUPER_HINT,
+            ["none"] = null!,
+            ["list"] = new List<int> { 1, 2 },
+        };
+        var options = new JsonSerializerOptions
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        };
+
+        TellMe.OnEventWithLabel("x", "y", values);
+
+        var sent = Assert.Single(Sent());
+        var record = JsonNode.Parse(sent[(sent.IndexOf(' ') + 1)..])!;
+        Assert.Equal(("x", "y"), ((string?)record["key"], (string?)record["action"]));
+        Assert.Equal(JsonSerializer.Serialize(values, options), (string?)record["values"]);
     }
 
     [Fact]
