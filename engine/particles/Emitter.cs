@@ -37,18 +37,22 @@ internal sealed class Emitter(EmitterData data, Random random) : IBatchSource
     /// <param name="cameFrom">The effect's place a frame ago; a trail is spread along the way from there.</param>
     public void Advance(float seconds, Matrix3x2 space, Vector2 cameFrom)
     {
+        // The living close up in their order in one pass: a burst's particles tend to die in the same frame.
         var speedKept = MathF.Exp(-file.Drag * seconds);
-        for (var i = Count - 1; i >= 0; i--)
+        var living = 0;
+        for (var i = 0; i < Count; i++)
         {
             ref var particle = ref particles[i];
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity * speedKept) + new Vector2(0, file.Gravity * seconds);
             particle.Position += particle.Velocity * seconds;
-            if (particle.Age >= particle.Life)
+            if (particle.Age < particle.Life)
             {
-                Array.Copy(particles, i + 1, particles, i, --Count - i);
+                particles[living++] = particle;
             }
         }
+
+        Count = living;
 
         var births = Math.Min(Births(seconds), data.Capacity - Count);
         for (var i = 1; i <= births; i++)

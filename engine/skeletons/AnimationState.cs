@@ -13,6 +13,9 @@ public sealed class AnimationState
     private float blendLeft;
     private bool hasPlayed;
 
+    /// <summary>Whether <see cref="pose"/> is worked out for the present time: followers and the drawing all ask for it.</summary>
+    private bool isPosed;
+
     internal AnimationState(SkeletonData data)
     {
         this.data = data;
@@ -24,6 +27,9 @@ public sealed class AnimationState
     public event Action<TrackEntry>? Complete;
 
     public event Action<TrackEntry, SkeletonEvent>? Event;
+
+    /// <summary>Changes each time the pose is worked out anew.</summary>
+    internal int PoseVersion { get; private set; }
 
     public TrackEntry? Current(int trackIndex) => trackIndex < tracks.Count ? tracks[trackIndex] : null;
 
@@ -60,13 +66,14 @@ public sealed class AnimationState
     internal void ResetPose()
     {
         data.RestPose.CopyTo(pose, 0);
-        (blendLeft, hasPlayed) = (0, false);
+        (blendLeft, hasPlayed, isPosed) = (0, false, false);
     }
 
     /// <summary>Plays on by this long. The graphic does it in every frame.</summary>
     public void Advance(float seconds)
     {
         blendLeft = MathF.Max(0, blendLeft - seconds);
+        isPosed &= tracks.Count == 0;
         for (var i = 0; i < tracks.Count; i++)
         {
             if (tracks[i] is { } entry)
@@ -77,9 +84,15 @@ public sealed class AnimationState
         }
     }
 
-    /// <summary>Worked out on demand, so a figure that nobody draws costs next to nothing.</summary>
+    /// <summary>Worked out on demand, once a frame at most, so a figure that nobody draws costs next to nothing.</summary>
     internal BonePose[] Pose()
     {
+        if (isPosed)
+        {
+            return pose;
+        }
+
+        (isPosed, PoseVersion) = (true, PoseVersion + 1);
         if (tracks.Count == 0)
         {
             return pose;
@@ -116,6 +129,7 @@ public sealed class AnimationState
             tracks.Add(null);
         }
 
+        isPosed = false;
         return tracks[entry.TrackIndex] = entry;
     }
 

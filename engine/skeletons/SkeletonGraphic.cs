@@ -7,6 +7,10 @@ public sealed class SkeletonGraphic : Graphic
     private (Matrix3x2 Matrix, float Alpha)[] placed = [];
     private SkeletonData? running;
 
+    /// <summary>The state and the version of its pose that <see cref="placed"/> was worked out for.</summary>
+    private AnimationState? placedState;
+    private int placedVersion;
+
     /// <summary>Setting it also takes over its starting animation. A change shows after <see cref="Initialize"/>.</summary>
     public SkeletonData? Data
     {
@@ -55,7 +59,7 @@ public sealed class SkeletonGraphic : Graphic
             return Matrix3x2.Identity;
         }
 
-        PlaceBones(running, State!.Pose());
+        PlaceBones(running, State!);
         return placed[running.IndexOf(bone)].Matrix;
     }
 
@@ -66,8 +70,7 @@ public sealed class SkeletonGraphic : Graphic
             return;
         }
 
-        var pose = State!.Pose();
-        PlaceBones(running, pose);
+        var pose = PlaceBones(running, State!);
         var nodeMatrix = painter.Matrix;
         painter.Motion = Motion.Resizing;
         for (var bone = 0; bone < pose.Length; bone++)
@@ -93,13 +96,23 @@ public sealed class SkeletonGraphic : Graphic
 
     protected override void OnDestroy() => State?.ClearTracks();
 
-    private void PlaceBones(SkeletonData data, BonePose[] pose)
+    private BonePose[] PlaceBones(SkeletonData data, AnimationState state)
     {
+        var pose = state.Pose();
+        if (placedState == state && placedVersion == state.PoseVersion)
+        {
+            return pose;
+        }
+
+        placedState = state;
+        placedVersion = state.PoseVersion;
         foreach (var bone in data.ParentsFirst)
         {
             var (matrix, alpha) = data.Parents[bone] < 0 ? (Matrix3x2.Identity, 1) : placed[data.Parents[bone]];
             placed[bone] =
                 (Placement.Matrix(pose[bone].Position, pose[bone].Rotation, pose[bone].Scale) * matrix, pose[bone].Alpha * alpha);
         }
+
+        return pose;
     }
 }

@@ -82,6 +82,25 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void A_follower_keeps_up_with_its_bone_in_every_frame_and_with_a_new_animation_at_once()
+    {
+        state.SetAnimation(0, "reach", loop: false);
+        var xs = new List<float>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Player.Wait(0.25);
+            xs.Add(hand.Position.X);
+        }
+
+        // The new animation blends in from the last pose, and the follower moves with the blend from the next frame on.
+        state.SetAnimation(0, "raise", loop: false);
+        Player.Wait(0.25);
+
+        Assert.Equal([1.15f, 1.5f, 1.85f], xs.Select(x => MathF.Round(x, 2)));
+        Assert.Equal((0.97f, 0.23f), (MathF.Round(hand.Position.X, 2), MathF.Round(hand.Position.Y, 2)));
+    }
+
+    [Fact]
     public void Tracks_add_up_and_cleared_tracks_leave_the_pose_until_it_is_reset()
     {
         state.SetAnimation(0, "raise", loop: false);
