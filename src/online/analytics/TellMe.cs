@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections;
 using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -260,23 +261,12 @@ public static class TellMe
 
     // The lists and maps are written by hand: the general serializer builds its code for a type the first time it meets
     // one, which held up the frame in which a level starts.
-    private static string JsonText(string?[] values) => Written(values, static (writer, values) =>
+    private static string JsonText(IList values) => Written(values, static (writer, values) =>
     {
         writer.WriteStartArray();
         foreach (var value in values)
         {
-            writer.WriteStringValue(value);
-        }
-
-        writer.WriteEndArray();
-    });
-
-    private static string JsonText(double[] values) => Written(values, static (writer, values) =>
-    {
-        writer.WriteStartArray();
-        foreach (var value in values)
-        {
-            writer.WriteNumberValue(value);
+            WriteValue(writer, value);
         }
 
         writer.WriteEndArray();
