@@ -14,9 +14,15 @@ internal struct HitTester
         return tester.best;
     }
 
+    public static HitRoles RolesOf(Component component) =>
+        (component is Graphic ? HitRoles.Graphic : HitRoles.None)
+        | (component is IPointerHandler ? HitRoles.PointerHandler : HitRoles.None)
+        | (component is Mask ? HitRoles.Mask : HitRoles.None)
+        | (component is CanvasGroup ? HitRoles.CanvasGroup : HitRoles.None);
+
     private void Visit(Node node, Matrix3x2 parentMatrix, int depth, bool maskedOut)
     {
-        if (!node.Active || node.Get<CanvasGroup>() is { CatchesPointer: false })
+        if (!node.Active || Blocks(node))
         {
             return;
         }
@@ -31,9 +37,15 @@ internal struct HitTester
         for (var i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
-            catches |= component.IsRunning
-                && component is Graphic { CatchesPointer: true } or IPointerHandler { TakesPointer: true };
-            maskedOut |= component is Mask { IsRunning: true } && !Covers(node, matrix);
+            var roles = component.Roles;
+            if (roles == HitRoles.None || !component.IsRunning)
+            {
+                continue;
+            }
+
+            catches |= (roles.HasFlag(HitRoles.Graphic) && ((Graphic)component).CatchesPointer)
+                || (roles.HasFlag(HitRoles.PointerHandler) && ((IPointerHandler)component).TakesPointer);
+            maskedOut |= roles.HasFlag(HitRoles.Mask) && !Covers(node, matrix);
         }
 
         if (catches && !maskedOut && depth >= bestDepth && Covers(node, matrix))
@@ -45,6 +57,20 @@ internal struct HitTester
         {
             Visit(node.Children[i], matrix, depth, maskedOut);
         }
+    }
+
+    /// <summary>Whether the node's first canvas group, running or not, lets the pointer through to nothing below.</summary>
+    private static bool Blocks(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i].Roles.HasFlag(HitRoles.CanvasGroup))
+            {
+                return !((CanvasGroup)node.Components[i]).CatchesPointer;
+            }
+        }
+
+        return false;
     }
 
     private readonly bool Covers(Node node, Matrix3x2 matrix) =>

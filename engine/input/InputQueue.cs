@@ -79,7 +79,9 @@ public sealed class InputQueue
                 break;
             case Kind.Move:
                 Track(entry.Vector);
-                router.Move(Position);
+
+                // A mouse reports many moves a frame: what lies under the pointer is looked for at the last of them.
+                router.Move(Position, findsHover: !(waiting.TryPeek(out var next) && next.Kind == Kind.Move));
                 break;
             case Kind.Release when IsDown:
                 Track(entry.Vector);

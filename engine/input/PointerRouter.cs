@@ -24,10 +24,14 @@ internal sealed class PointerRouter(Stage stage)
         Send<IPressHandler>(pressed, handler => handler.OnPointerDown(pointer));
     }
 
-    public void Move(Vector2 point)
+    public void Move(Vector2 point, bool findsHover = true)
     {
         pointer = pointer with { Position = point, Delta = point - pointer.Position };
-        Hover();
+        if (findsHover)
+        {
+            Hover();
+        }
+
         if (dragOrigin is not null && Vector2.Distance(point, pointer.PressPosition) >= DragThreshold)
         {
             BeginDrag();
@@ -40,7 +44,7 @@ internal sealed class PointerRouter(Stage stage)
     {
         if (point != pointer.Position)
         {
-            Move(point);
+            Move(point, findsHover: false);
         }
 
         var clicked = Nearest<IClickHandler>(Hover()) == clickable ? clickable : null;

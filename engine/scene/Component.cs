@@ -9,6 +9,8 @@ public abstract class Component : ISceneObject
     private bool created;
     private bool destroying;
 
+    protected Component() => Roles = HitTester.RolesOf(this);
+
     public Node Node { get; internal set; } = null!;
 
     public bool IsAlive { get; private set; } = true;
@@ -27,6 +29,9 @@ public abstract class Component : ISceneObject
     public bool IsRunning { get; private set; }
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>What the pointer's hit test asks of this component, known without a cast.</summary>
+    internal HitRoles Roles { get; }
 
     /// <summary>Whether the stage's update list holds this component; it drops stopped ones once a frame.</summary>
     internal bool IsListed { get; set; }

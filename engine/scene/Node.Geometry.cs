@@ -1,12 +1,25 @@
 namespace Glyphvale.Engine;
 
-// Nothing here is cached, so every value is right as soon as any other has been set.
+// Every value is right as soon as any other has been set. Only sizes are kept, since one takes the sizes of all
+// the ancestors: any change to a size, an anchor or a parent anywhere drops every kept size.
 public sealed partial class Node
 {
-    /// <summary>The lower-left anchor, as a share of the parent's rectangle. Anchors that differ stretch the node.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+    private static long sizesVersion;
+    private long sizeVersion = -1;
+    private Vector2 size;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    /// <summary>The lower-left anchor, as a share of the parent's rectangle. Anchors that differ stretch the node.</summary>
+    public Vector2 AnchorMin
+    {
+        get;
+        set => SetSizing(ref field, value);
+    } = Anchor.Center;
+
+    public Vector2 AnchorMax
+    {
+        get;
+        set => SetSizing(ref field, value);
+    } = Anchor.Center;
 
     /// <summary>The point of its own rectangle, as a share, that the node is placed by and turns and scales around.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Center;
@@ -15,7 +28,11 @@ public sealed partial class Node
     public Vector2 AnchoredPosition { get; set; }
 
     /// <summary>How much larger the node is than the rectangle between its anchors.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta
+    {
+        get;
+        set => SetSizing(ref field, value);
+    }
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
@@ -24,7 +41,17 @@ public sealed partial class Node
 
     public Vector2 Size
     {
-        get => AnchoredSize + SizeDelta;
+        get
+        {
+            var version = Volatile.Read(ref sizesVersion);
+            if (sizeVersion != version)
+            {
+                (size, sizeVersion) = (AnchoredSize + SizeDelta, version);
+            }
+
+            return size;
+        }
+
         set => SizeDelta = value - AnchoredSize;
     }
 
@@ -97,6 +124,17 @@ public sealed partial class Node
     }
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) => WorldToLocal(Canvas.ScreenToWorld(screenPoint));
+
+    private static void SizesChanged() => Interlocked.Increment(ref sizesVersion);
+
+    private static void SetSizing(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+        {
+            field = value;
+            SizesChanged();
+        }
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -33,7 +33,15 @@ public sealed partial class Node : ISceneObject
     public Stage Stage { get; }
 
     /// <summary>Null for the stage's root and for a destroyed node.</summary>
-    public Node? Parent { get; private set; }
+    public Node? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            SizesChanged();
+        }
+    }
 
     /// <summary>In drawing order: the last is on top.</summary>
     public IReadOnlyList<Node> Children => children;

@@ -40,6 +40,28 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void Hovering_follows_where_the_moves_of_a_frame_end()
+    {
+        var (left, right) = (Button("left").At(-200, 0), Button("right").At(200, 0));
+        Stage.Input.Move(Centre + new Vector2(-200, 0));
+        Stage.Input.Move(Centre + new Vector2(200, 0));
+        Player.Step();
+        Assert.Equal((ButtonState.Normal, ButtonState.Hovered), (left.State, right.State));
+
+        Stage.Input.Move(Centre + new Vector2(200, 300));
+        Stage.Input.Move(Centre + new Vector2(-200, 0));
+        Player.Step();
+        Assert.Equal((ButtonState.Hovered, ButtonState.Normal), (left.State, right.State));
+
+        Stage.Input.Press(Centre + new Vector2(-200, 0));
+        Stage.Input.Move(Centre);
+        Stage.Input.Release(Centre + new Vector2(200, 0));
+        Player.Step();
+        Assert.Equal((ButtonState.Normal, ButtonState.Hovered), (left.State, right.State));
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void The_pointer_hits_what_is_drawn_on_top_and_a_depth_can_be_taken_back()
     {
         var lower = Button("lower");

@@ -113,6 +113,26 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_stretched_size_follows_every_change_above_it_at_once()
+    {
+        var outer = new Node("outer").Sized(400, 300);
+        var middle = outer.AddChild("middle").Stretched(new Insets(10, 10, 10, 10));
+        var inner = middle.AddChild("inner").Stretched();
+        var other = new Node("other").Sized(50, 60);
+        Near.Equal(380, 280, inner.Size);
+
+        outer.Size = new Vector2(200, 100);
+        Near.Equal(180, 80, inner.Size);
+
+        middle.AnchorMax = new Vector2(0.5f, 1);
+        Near.Equal(80, 80, inner.Size);
+
+        inner.SetParent(other, keepWorldPlacement: false);
+        Near.Equal(50, 60, inner.Size);
+        Near.Equal(80, 80, middle.Size);
+    }
+
+    [Fact]
     public void Moving_to_another_parent_keeps_either_the_world_placement_or_the_local_one()
     {
         var turned = new Node("turned").At(100, 0).Rotated(90).Scaled(2);
