@@ -65,6 +65,8 @@ public sealed class Stage
 
     internal Construction Construction { get; } = new();
 
+    internal SceneVersions Versions { get; } = new();
+
     internal ComponentList Components { get; } = new();
 
     internal RoutineRunner Routines { get; }

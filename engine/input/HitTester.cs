@@ -20,9 +20,14 @@ internal struct HitTester
         | (component is Mask ? HitRoles.Mask : HitRoles.None)
         | (component is CanvasGroup ? HitRoles.CanvasGroup : HitRoles.None);
 
+    /// <summary>Whether the component could catch the pointer once it runs, whatever a handler says at the moment.</summary>
+    public static bool MayCatch(Component component) =>
+        component.Roles.HasFlag(HitRoles.PointerHandler)
+        || (component.Roles.HasFlag(HitRoles.Graphic) && ((Graphic)component).CatchesPointer);
+
     private void Visit(Node node, Matrix3x2 parentMatrix, int depth, bool maskedOut)
     {
-        if (!node.Active || Blocks(node))
+        if (!node.Active || !node.MayHoldCatchers || Blocks(node))
         {
             return;
         }

@@ -1,10 +1,9 @@
 namespace Glyphvale.Engine;
 
 // Every value is right as soon as any other has been set. Only sizes are kept, since one takes the sizes of all
-// the ancestors: any change to a size, an anchor or a parent anywhere drops every kept size.
+// the ancestors: any change to a size, an anchor or a parent anywhere on the stage drops every kept size.
 public sealed partial class Node
 {
-    private static long sizesVersion;
     private long sizeVersion = -1;
     private Vector2 size;
 
@@ -43,7 +42,7 @@ public sealed partial class Node
     {
         get
         {
-            var version = Volatile.Read(ref sizesVersion);
+            var version = Stage.Versions.Sizes;
             if (sizeVersion != version)
             {
                 (size, sizeVersion) = (AnchoredSize + SizeDelta, version);
@@ -125,14 +124,12 @@ public sealed partial class Node
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) => WorldToLocal(Canvas.ScreenToWorld(screenPoint));
 
-    private static void SizesChanged() => Interlocked.Increment(ref sizesVersion);
-
-    private static void SetSizing(ref Vector2 field, Vector2 value)
+    private void SetSizing(ref Vector2 field, Vector2 value)
     {
         if (field != value)
         {
             field = value;
-            SizesChanged();
+            Stage.Versions.SizesChanged();
         }
     }
 

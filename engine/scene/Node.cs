@@ -7,6 +7,8 @@ public sealed partial class Node : ISceneObject
     private readonly List<Component> components = [];
     private bool active = true;
     private bool destroying;
+    private long catchersKnownAt = -1;
+    private bool holdsCatchers;
 
     /// <summary>A node at the centre of its parent, or of the canvas.</summary>
     public Node(string name, Node? parent = null)
@@ -39,7 +41,8 @@ public sealed partial class Node : ISceneObject
         private set
         {
             field = value;
-            SizesChanged();
+            Stage.Versions.SizesChanged();
+            Stage.Versions.CatchersChanged();
         }
     }
 
@@ -62,6 +65,35 @@ public sealed partial class Node : ISceneObject
     }
 
     public bool IsActiveInTree { get; private set; }
+
+    /// <summary>
+    /// Whether anything in this subtree, active or not, is a pointer handler or a graphic that catches the pointer: the hit
+    /// test passes over the rest. It is kept until a component, a parent or such a graphic's switch changes anywhere.
+    /// </summary>
+    internal bool MayHoldCatchers
+    {
+        get
+        {
+            var version = Stage.Versions.Catchers;
+            if (catchersKnownAt != version)
+            {
+                var holds = false;
+                for (var i = 0; !holds && i < components.Count; i++)
+                {
+                    holds = HitTester.MayCatch(components[i]);
+                }
+
+                for (var i = 0; !holds && i < children.Count; i++)
+                {
+                    holds = children[i].MayHoldCatchers;
+                }
+
+                (holdsCatchers, catchersKnownAt) = (holds, version);
+            }
+
+            return holdsCatchers;
+        }
+    }
 
     /// <summary>
     /// Lifts this subtree out of its siblings' order, for drawing and hit tests: a greater depth is on top, and equal depths
@@ -145,6 +177,7 @@ public sealed partial class Node : ISceneObject
         ThrowIfDestroyed();
         component.Node = this;
         components.Add(component);
+        Stage.Versions.CatchersChanged();
         Stage.Construction.Create(component);
         return component;
     }
@@ -226,7 +259,11 @@ public sealed partial class Node : ISceneObject
 
     public override string ToString() => Path;
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        Stage.Versions.CatchersChanged();
+    }
 
     private void FollowActiveState()
     {

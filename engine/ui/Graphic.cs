@@ -16,7 +16,18 @@ public abstract class Graphic : Component
     public VerticalGradient? Gradient { get; set; }
 
     /// <summary>Keeps the pointer from what lies behind the node's rectangle, also while invisible.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                Node?.Stage.Versions.CatchersChanged();
+            }
+        }
+    }
 
     /// <summary>Where it was last drawn; things at rest get a pixel-exact raster.</summary>
     internal (Matrix3x2 Matrix, Vector2 Size)? LastPlacement { get; set; }

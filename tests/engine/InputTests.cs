@@ -78,6 +78,27 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void What_comes_to_catch_the_pointer_in_a_subtree_that_held_nothing_catches_it_at_once()
+    {
+        Button("lower");
+        var shelf = new Node("shelf").Sized(200);
+        shelf.Depth = 5;
+        var picture = shelf.AddChild("picture").Sized(200).Add<Image>();
+        var moved = Button("moved", new Node("elsewhere").At(1000, 0));
+        Player.TapAt(Centre);
+        picture.CatchesPointer = true;
+        Player.TapAt(Centre);
+        picture.CatchesPointer = false;
+        moved.Node.SetParent(shelf, keepWorldPlacement: false);
+        Player.TapAt(Centre);
+        moved.Node.DestroyNow();
+        picture.Node.Add<Button>().Clicked += () => log.Add("added");
+        Player.TapAt(Centre);
+
+        Assert.Equal(["lower", "moved", "added"], log);
+    }
+
+    [Fact]
     public void Each_kind_of_event_bubbles_to_its_own_nearest_handler()
     {
         var outer = Button("outer");
