@@ -33,20 +33,25 @@ public sealed class TemplateLibrary
         {
             foreach (var attribute in method.GetCustomAttributes<TemplateAttribute>(inherit: false))
             {
-                Register(attribute.Path, root => LayOut(method, root));
+                // Made on the first instance: a delegate made anew for each one costs more than the nodes of a small effect.
+                Action<Node>? layOut = null;
+                Register(attribute.Path, root => (layOut ??= LayOutOf(method))(root));
             }
         }
     }
 
-    private static void LayOut(MethodInfo method, Node root)
+    private static Action<Node> LayOutOf(MethodInfo method) =>
+        method.IsStatic
+            ? method.CreateDelegate<Action<Node>>()
+            : (Action<Node>)typeof(TemplateLibrary).GetMethod(nameof(ComponentLayOut), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(method.DeclaringType!)
+                .Invoke(null, [method])!;
+
+    /// <summary>Lays out a new instance of the component that owns the method, on the root.</summary>
+    private static Action<Node> ComponentLayOut<T>(MethodInfo method)
+        where T : Component
     {
-        if (method.IsStatic)
-        {
-            method.CreateDelegate<Action<Node>>()(root);
-        }
-        else
-        {
-            method.CreateDelegate<Action>(root.Add((Component)Activator.CreateInstance(method.DeclaringType!)!))();
-        }
+        var layOut = method.CreateDelegate<Action<T>>();
+        return root => layOut(root.Add((T)Activator.CreateInstance(typeof(T))!));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Node : ISceneObject
     private readonly List<Component> components = [];
     private bool active = true;
     private bool destroying;
-    private long catchersKnownAt = -1;
+    private bool catchersUnknown = true;
     private bool holdsCatchers;
 
     /// <summary>A node at the centre of its parent, or of the canvas.</summary>
@@ -40,9 +40,10 @@ public sealed partial class Node : ISceneObject
         get;
         private set
         {
+            field?.CatchersChanged();
             field = value;
+            field?.CatchersChanged();
             Stage.Versions.SizesChanged();
-            Stage.Versions.CatchersChanged();
         }
     }
 
@@ -68,27 +69,28 @@ public sealed partial class Node : ISceneObject
 
     /// <summary>
     /// Whether anything in this subtree, active or not, is a pointer handler or a graphic that catches the pointer: the hit
-    /// test passes over the rest. It is kept until a component, a parent or such a graphic's switch changes anywhere.
+    /// test passes over the rest. It is kept until a component, a child or such a graphic's switch changes below.
     /// </summary>
     internal bool MayHoldCatchers
     {
         get
         {
-            var version = Stage.Versions.Catchers;
-            if (catchersKnownAt != version)
+            if (catchersUnknown)
             {
+                // Every child is asked, so that a node that is known has a subtree that is known, and a change below it
+                // can stop going up at the first node that is not.
                 var holds = false;
                 for (var i = 0; !holds && i < components.Count; i++)
                 {
                     holds = HitTester.MayCatch(components[i]);
                 }
 
-                for (var i = 0; !holds && i < children.Count; i++)
+                foreach (var child in children)
                 {
-                    holds = children[i].MayHoldCatchers;
+                    holds |= child.MayHoldCatchers;
                 }
 
-                (holdsCatchers, catchersKnownAt) = (holds, version);
+                (holdsCatchers, catchersUnknown) = (holds, false);
             }
 
             return holdsCatchers;
@@ -177,7 +179,7 @@ public sealed partial class Node : ISceneObject
         ThrowIfDestroyed();
         component.Node = this;
         components.Add(component);
-        Stage.Versions.CatchersChanged();
+        CatchersChanged();
         Stage.Construction.Create(component);
         return component;
     }
@@ -262,7 +264,16 @@ public sealed partial class Node : ISceneObject
     internal void Forget(Component component)
     {
         components.Remove(component);
-        Stage.Versions.CatchersChanged();
+        CatchersChanged();
+    }
+
+    /// <summary>What this subtree holds for the hit test is to be found again, and so is what its ancestors hold.</summary>
+    internal void CatchersChanged()
+    {
+        for (var node = this; node is { catchersUnknown: false }; node = node.Parent)
+        {
+            node.catchersUnknown = true;
+        }
     }
 
     private void FollowActiveState()

@@ -24,7 +24,7 @@ public abstract class Graphic : Component
             if (value != field)
             {
                 field = value;
-                Node?.Stage.Versions.CatchersChanged();
+                Node?.CatchersChanged();
             }
         }
     }
