@@ -89,11 +89,11 @@ public sealed class Stage
         Routines.ResumeAtFrameEnd();
         Clock.Advance(realSeconds);
         Input.Dispatch();
-        RunComponents(static component => component.RunUpdate());
+        RunComponents(FrameSteps.Update, static component => component.RunUpdate());
         Routines.Resume();
         Tweens.Advance();
-        RunComponents(static component => component.RunAnimate());
-        RunComponents(static component => component.RunLateUpdate());
+        RunComponents(FrameSteps.Animate, static component => component.RunAnimate());
+        RunComponents(FrameSteps.LateUpdate, static component => component.RunLateUpdate());
         DestroyDoomed();
         Components.StartNew();
         Components.DropStopped();
@@ -145,10 +145,10 @@ public sealed class Stage
     private static string Trace(Exception exception) =>
         exception.InnerException is { } cause ? $"{exception.StackTrace}\ncaused by {cause}" : exception.StackTrace ?? "";
 
-    private void RunComponents(Action<Component> step)
+    private void RunComponents(FrameSteps step, Action<Component> run)
     {
         Components.StartNew();
-        Components.ForEachStarted(step);
+        Components.ForEachStarted(step, run);
     }
 
     private void TellListeners(Action<IAppListener> tell)

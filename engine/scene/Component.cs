@@ -9,7 +9,7 @@ public abstract class Component : ISceneObject
     private bool created;
     private bool destroying;
 
-    protected Component() => Roles = HitTester.RolesOf(this);
+    protected Component() => (Roles, Steps) = (HitTester.RolesOf(this), FrameStepOverrides.Of(GetType()));
 
     public Node Node { get; internal set; } = null!;
 
@@ -32,6 +32,9 @@ public abstract class Component : ISceneObject
 
     /// <summary>What the pointer's hit test asks of this component, known without a cast.</summary>
     internal HitRoles Roles { get; }
+
+    /// <summary>The steps of a frame that this kind of component overrides.</summary>
+    internal FrameSteps Steps { get; }
 
     /// <summary>Whether the stage's update list holds this component; it drops stopped ones once a frame.</summary>
     internal bool IsListed { get; set; }

@@ -62,6 +62,21 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_component_stopped_before_its_start_starts_once_it_runs_again_even_within_the_frame()
+    {
+        var sleeper = new Node("a").Add(new Probe(log));
+        sleeper.Enabled = false;
+        new Node("b").Add(new Probe(log) { During = hook => sleeper.Enabled |= hook == "update" });
+        Player.Step();
+        Player.Step();
+
+        Assert.Equal(
+            ["a create", "a enable", "a disable", "b create", "b enable", "b start", "b update", "a enable", "a start",
+                "a update", "b update"],
+            log.Where(hook => !hook.EndsWith("animate", StringComparison.Ordinal) && !hook.EndsWith("late", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_node_can_be_destroyed_at_once_inside_its_own_click()
     {
         var node = new Node("").Sized(100);
