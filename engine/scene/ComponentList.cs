@@ -77,9 +77,11 @@ internal sealed class ComponentList
     public void DropStopped()
     {
         components.RemoveAll(static component => !(component.IsListed = component.IsRunning));
-        foreach (var list in (List<Component>[])[newcomers, updating, animating, lateUpdating])
-        {
-            list.RemoveAll(static component => !component.IsListed);
-        }
+        newcomers.RemoveAll(IsUnlisted);
+        updating.RemoveAll(IsUnlisted);
+        animating.RemoveAll(IsUnlisted);
+        lateUpdating.RemoveAll(IsUnlisted);
     }
+
+    private static bool IsUnlisted(Component component) => !component.IsListed;
 }

@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Glyphvale.Engine;
 
@@ -18,9 +18,13 @@ internal enum FrameSteps
 
 internal static class FrameStepOverrides
 {
-    private static readonly ConcurrentDictionary<Type, FrameSteps> ByType = new();
+    /// <summary>
+    /// Held weakly: the kinds of a game whose code can be unloaded, as a test's copy of the game is, must not be kept alive
+    /// by the engine that outlives it.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Type, object> ByType = [];
 
-    public static FrameSteps Of(Type type) => ByType.GetOrAdd(type, static type =>
+    public static FrameSteps Of(Type type) => (FrameSteps)ByType.GetValue(type, static type =>
         (Overrides(type, "Update") ? FrameSteps.Update : FrameSteps.None)
         | (Overrides(type, "Animate") ? FrameSteps.Animate : FrameSteps.None)
         | (Overrides(type, "LateUpdate") ? FrameSteps.LateUpdate : FrameSteps.None));

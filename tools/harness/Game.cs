@@ -89,6 +89,9 @@ public sealed class Game : Player, IDisposable
         Step();
     }
 
+    /// <summary>The copy of the game's code that runs now, held weakly: once the game ends, nothing should keep it.</summary>
+    public WeakReference Code => new(domain);
+
     /// <summary>Closes the window.</summary>
     public void Close()
     {
