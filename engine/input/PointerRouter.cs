@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Glyphvale.Engine;
 
 /// <summary>Turns presses, moves and releases into the events of the nodes under the pointer.</summary>
@@ -75,13 +77,38 @@ internal sealed class PointerRouter(Stage stage)
 
     public void SendText(string text) => Send<IKeyboardHandler>(selected, handler => handler.OnText(text));
 
-    private static IEnumerable<T> Handlers<T>(Node node)
-        where T : IPointerHandler =>
-        node.Components.Where(component => component.IsRunning).OfType<T>().Where(handler => handler.TakesPointer);
+    /// <summary>Whether a component is a running handler of a kind that takes the pointer now, and accepts it if asked.</summary>
+    private static bool Takes<T>(Component component, Func<T, bool>? accepts, [NotNullWhen(true)] out T? handler)
+        where T : class, IPointerHandler
+    {
+        handler = component.IsRunning && component.Roles.HasFlag(HitRoles.PointerHandler) ? component as T : null;
+        if (handler is { TakesPointer: true } && (accepts is null || accepts(handler)))
+        {
+            return true;
+        }
 
+        handler = null;
+        return false;
+    }
+
+    /// <summary>Walked by hand: this runs for every node between the pointer and the root at every move.</summary>
     private static Node? Nearest<T>(Node? node, Func<T, bool>? accepts = null)
-        where T : IPointerHandler =>
-        node is null || Handlers<T>(node).Any(accepts ?? (_ => true)) ? node : Nearest(node.Parent, accepts);
+        where T : class, IPointerHandler
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (Takes(components[i], accepts, out _))
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
 
     private Node? Hover()
     {
@@ -125,17 +152,45 @@ internal sealed class PointerRouter(Stage stage)
     }
 
     /// <summary>
-    /// The handlers are chosen first, so one that hides the node does not rob the others, such as its click sound.
+    /// The handlers are chosen first, so one that hides the node does not rob the others, such as its click sound. Most
+    /// nodes have one, which needs no list.
     /// </summary>
     private void Send<T>(Node? node, Action<T> deliver)
-        where T : IPointerHandler
+        where T : class, IPointerHandler
     {
-        foreach (var handler in node is null ? [] : Handlers<T>(node).ToArray())
+        var (first, others, components) = ((T?)null, (List<T>?)null, node?.Components ?? []);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (handler is Component { IsAlive: true })
+            if (Takes<T>(components[i], null, out var handler))
             {
-                stage.Guard(handler, deliver);
+                if (first is null)
+                {
+                    first = handler;
+                }
+                else
+                {
+                    (others ??= []).Add(handler);
+                }
             }
+        }
+
+        if (first is not null)
+        {
+            Deliver(first, deliver);
+        }
+
+        for (var i = 0; i < (others?.Count ?? 0); i++)
+        {
+            Deliver(others![i], deliver);
+        }
+    }
+
+    private void Deliver<T>(T handler, Action<T> deliver)
+        where T : class, IPointerHandler
+    {
+        if (handler is Component { IsAlive: true })
+        {
+            stage.Guard(handler, deliver);
         }
     }
 }
