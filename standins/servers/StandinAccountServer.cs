@@ -27,11 +27,14 @@ public sealed class StandinAccountServer(StandinStore store) : IStandinServer
                 : StandinReplies.Status(HttpStatusCode.NotFound);
     }
 
-    /// <summary>Makes an account for a new player, or for an id that this server never gave out.</summary>
+    /// <summary>
+    /// Makes an account for a new player, or for an id that this server never gave out or whose account is no object: the
+    /// game server knows only accounts that are, and would refuse every request of that id.
+    /// </summary>
     public static string AccountOf(JsonObject data, string? uid)
     {
         var accounts = Member(data, "accounts");
-        if (uid is { Length: > 0 } && accounts.ContainsKey(uid))
+        if (uid is { Length: > 0 } && accounts[uid] is JsonObject)
         {
             return uid;
         }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Glyphvale.Standins;
 
 namespace Glyphvale.Tests;
 
@@ -16,6 +17,20 @@ public sealed class StandinServerTests : OnlineTest
         LoginManager.IsLogin = false;
         Assert.Equal(first, LogIn());
         Assert.NotEqual(first, LogIn(asNewPlayer: true));
+    }
+
+    [Fact]
+    public void An_account_that_the_servers_data_holds_in_the_wrong_shape_is_made_anew_at_the_next_login()
+    {
+        var first = LogIn();
+        var file = Path.Combine(Host.DataFolder, StandinServices.FolderName, StandinStore.DataFile);
+        var data = JsonNode.Parse(File.ReadAllText(file))!;
+        data["accounts"]![first] = 5;
+        File.WriteAllText(file, data.ToJsonString());
+
+        LoginManager.IsLogin = false;
+        Assert.NotEqual(first, LogIn());
+        Upload();
     }
 
     [Fact]
