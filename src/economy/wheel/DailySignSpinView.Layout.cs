@@ -19,10 +19,10 @@ public sealed partial class DailySignSpinView
 
     private const float TimeY = 86;
 
-    /// <summary>The saving's sticker sits on the medallion's upper right, between the time above and the count below.</summary>
-    private const float SavingScale = 1.45f;
+    /// <summary>The saving's sticker sits on the medallion's right rim, clear of the time above and the count below.</summary>
+    private const float SavingScale = 1.25f;
 
-    private static readonly Vector2 SavingAt = new(50, 24);
+    private static readonly Vector2 SavingAt = new(60, 2);
 
     /// <summary>The count-down to the next free spin, on the stand.</summary>
     private const float CountDownScale = 1.3f;
