@@ -27,8 +27,8 @@ public sealed partial class Cell
     public void Animate(Action<Cell>? callBack)
     {
         SetLetter();
-        var copy = Common.CloneComponent(letterTxt).Lifted(FlyingLetterDepth).Scaled(PreviewFontSize / letterTxt.FontSize);
-        (copy.Color, copy.Outline, copy.Node.Position) = (Look.answerColor, Look.answerOutlineColor, animStartPos);
+        var copy = MakeFlyingLetter();
+        copy.Node.Position = animStartPos;
         passingNodes.Add(copy.Node);
         if (!hasShow)
         {
@@ -47,6 +47,28 @@ public sealed partial class Cell
             face.PunchScale(-0.14f, 0.2f);
             callBack?.Invoke(this);
         }
+    }
+
+    /// <summary>
+    /// Makes and drops, unseen, what a letter's flight and landing make: a copy of the letter on its way, and the burst. The
+    /// level does this as it opens, so that the first word of play does not meet that work for the first time.
+    /// </summary>
+    public void WarmUpFlight()
+    {
+        var copy = MakeFlyingLetter();
+        copy.Node.Active = false;
+        copy.Node.TweenScale(1, FadeSeconds).Kill();
+        copy.Node.TweenPath([Node.Position, Node.Position, Node.Position], FlightSeconds, curved: true).OnComplete(() => { }).Kill();
+        copy.Node.DestroyNow();
+        PlayEffectManager.CreateEffect(SpellEffect, itemParent, Vector2.Zero, Vector2.One, isLocal: true).DestroyNow();
+    }
+
+    /// <summary>A copy of the letter at the size it has in the word preview, in the colours of a right answer.</summary>
+    private Text MakeFlyingLetter()
+    {
+        var copy = Common.CloneComponent(letterTxt).Lifted(FlyingLetterDepth).Scaled(PreviewFontSize / letterTxt.FontSize);
+        (copy.Color, copy.Outline) = (Look.answerColor, Look.answerOutlineColor);
+        return copy;
     }
 
     public void ShowSpellEffect(Action? callback = null)

@@ -59,7 +59,20 @@ public partial class BasePlay
         basePan.PlayPanShowAnim(GrowSeconds, DelayLeft(GrowDelay));
         StartPreLevelPropsWhenBuilt(isBuilt: true);
 
+        yield return null;
+        if (IsRunning)
+        {
+            WarmUpFirstWord();
+        }
+
         float DelayLeft(float delay) => Math.Max(0, delay - (float)(Time.Elapsed - shownAt));
+    }
+
+    /// <summary>What the first right word brings is made once, unseen, while the board grows in.</summary>
+    private void WarmUpFirstWord()
+    {
+        allCellList.FirstOrDefault()?.WarmUpFlight();
+        mainGameView.comboHitUI.WarmUp();
     }
 
     protected virtual void InitGameInfo()

@@ -55,6 +55,17 @@ public sealed class GridTests : BoardTest
     }
 
     [Fact]
+    public void Warming_up_a_flight_leaves_no_letter_or_burst_behind()
+    {
+        var nodes = Stage.Root.Subtree().Count();
+
+        crossing.WarmUpFlight();
+        Player.Wait(0.5);
+
+        Assert.Equal(nodes, Stage.Root.Subtree().Count());
+    }
+
+    [Fact]
     public void A_crossing_keeps_its_letter_when_one_word_lands_while_the_other_is_on_its_way()
     {
         crossing.Animate(null);

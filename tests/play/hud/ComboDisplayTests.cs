@@ -24,6 +24,18 @@ public sealed class ComboDisplayTests : InstalledGameTest
     }
 
     [Fact]
+    public void A_warm_up_shows_nothing_and_leaves_nothing_behind()
+    {
+        var nodes = Stage.Root.Subtree().Count();
+
+        combos.WarmUp();
+        Player.Wait(2.5);
+
+        Assert.Equal((nodes, false), (Stage.Root.Subtree().Count(), Player.Sees("Compliment")));
+        Assert.Empty(Player.Texts());
+    }
+
+    [Fact]
     public void Compliments_stack_upwards_and_leave_in_real_time_while_the_frame_stays_until_the_combo_breaks()
     {
         var heights = new List<float>();

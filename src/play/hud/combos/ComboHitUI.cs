@@ -47,16 +47,24 @@ public sealed partial class ComboHitUI : Component
 
         var level = Math.Min(score, normalComboSprite.Length);
         SoundManager.Instance.PlaySound(Sound);
-        var (template, sprites, animation) = type == BonusCombo
-            ? (bonusCompliment, bonusComboSprite, Compliment.BonusAnimation)
-            : (normalCompliment, normalComboSprite, Compliment.NormalAnimation);
-        var compliment = Stack(template);
-        compliment.SetWords(LanguageManager.GetValue($"combo_level_{level}"));
-        compliment.SetData(sprites[level - 1], GetComboEffName(level), animation, callback);
+        var template = type == BonusCombo ? bonusCompliment : normalCompliment;
+        Dress(Stack(template), type, level, callback);
         if (level >= FirstFramedLevel)
         {
             comboEffect.Play(level);
         }
+    }
+
+    /// <summary>
+    /// Makes and drops, unseen, a compliment with its banner, burst and entrance, so that the first combo of a level does not
+    /// meet that work for the first time.
+    /// </summary>
+    public void WarmUp()
+    {
+        var compliment = normalCompliment.Instantiate<Compliment>(Node);
+        compliment.Node.Active = false;
+        Dress(compliment, NormalCombo, FirstFramedLevel, null);
+        compliment.Node.DestroyNow();
     }
 
     public void ShowCalmDown()
@@ -80,6 +88,15 @@ public sealed partial class ComboHitUI : Component
     public void Clear() => ClearComboEffect();
 
     public void ClearComboEffect() => comboEffect.Stop();
+
+    private void Dress(Compliment compliment, int type, int level, Action<Compliment>? callback)
+    {
+        var (sprites, animation) = type == BonusCombo
+            ? (bonusComboSprite, Compliment.BonusAnimation)
+            : (normalComboSprite, Compliment.NormalAnimation);
+        compliment.SetWords(LanguageManager.GetValue($"combo_level_{level}"));
+        compliment.SetData(sprites[level - 1], GetComboEffName(level), animation, callback);
+    }
 
     private Compliment Stack(Template template)
     {
