@@ -37,6 +37,29 @@ public class ConfigValueTests
         Assert.Throws<InvalidDataException>(() => One<int>("float", "1"));
     }
 
+    [Fact]
+    public void A_value_read_once_follows_later_changes_of_its_row_and_each_caller_owns_its_list()
+    {
+        using var game = Game.Start(level: 5);
+        game.WaitFor("Play");
+
+        var reads = game.Read(static () =>
+        {
+            var first = ConfigLoaderUtils.GetList<int>(ConfigEnum.NORMAL_COMBO_SCORE);
+            first[0] = -1;
+            var again = ConfigLoaderUtils.GetList<int>(ConfigEnum.NORMAL_COMBO_SCORE)[0];
+            var score = ConfigLoaderUtils.Get<int>(ConfigEnum.NORMAL_ANSWER_SCORE);
+            TestLevel.Set(ConfigEnum.NORMAL_COMBO_SCORE, "7,8");
+            TestLevel.Set(ConfigEnum.NORMAL_ANSWER_SCORE, $"{score + 1}");
+            var changed = ConfigLoaderUtils.GetList<int>(ConfigEnum.NORMAL_COMBO_SCORE);
+            return (again, changed, score, newScore: ConfigLoaderUtils.Get<int>(ConfigEnum.NORMAL_ANSWER_SCORE));
+        });
+
+        Assert.NotEqual(-1, reads.again);
+        Assert.Equal([7, 8], reads.changed);
+        Assert.Equal(reads.score + 1, reads.newScore);
+    }
+
     private static T? One<T>(string type, string value) => ConfigLoaderUtils.Parse<T, T>(type, value);
 
     private static List<T>? Many<T>(string type, string value) => ConfigLoaderUtils.Parse<List<T>, T>(type, value);

@@ -11,6 +11,12 @@ public static class ConfigLoaderUtils
 {
     private const string ListPrefix = "array";
 
+    /// <summary>
+    /// The values read so far, by row: the game asks for some of them with every word. The keys are plain numbers and the
+    /// values objects, so that the dictionary's code is one that the runtime has compiled ahead already.
+    /// </summary>
+    private static readonly Dictionary<int, Reading> Readings = [];
+
     // The first name that a type text contains decides, so the order matters.
     private static readonly (string Name, Type Type)[] TupleTypes =
     [
@@ -41,11 +47,20 @@ public static class ConfigLoaderUtils
 
     /// <summary>A single value of the game's Config table.</summary>
     /// <exception cref="InvalidDataException">The row is missing or holds another type.</exception>
-    public static T Get<T>(ConfigEnum id) => Parse<T, T>(TableManager.TableConfig, id) ?? throw Mismatch(id);
+    public static T Get<T>(ConfigEnum id)
+    {
+        var row = RowOf(TableManager.TableConfig, id);
+        return IsShareable<T>() ? Kept(id, row, Parse<T, T>) : Parse<T, T>(row.Type, row.Config) ?? throw Mismatch(id);
+    }
 
-    /// <summary>A list of the game's Config table.</summary>
+    /// <summary>A list of the game's Config table, the caller's own.</summary>
     /// <exception cref="InvalidDataException">The row is missing or holds another type.</exception>
-    public static List<T> GetList<T>(ConfigEnum id) => Parse<List<T>, T>(TableManager.TableConfig, id) ?? throw Mismatch(id);
+    public static List<T> GetList<T>(ConfigEnum id)
+    {
+        var row = RowOf(TableManager.TableConfig, id);
+        return IsShareable<T>() ? [.. Kept(id, row, Parse<List<T>, T>)]
+            : Parse<List<T>, T>(row.Type, row.Config) ?? throw Mismatch(id);
+    }
 
     public static T? Parse<T, F>(TableData<ConfigItemData> table, ConfigEnum id) => Parse<T, F>(table, id, "Type", "Config");
 
@@ -53,7 +68,7 @@ public static class ConfigLoaderUtils
     /// <param name="valueName">The row's property that holds the value text.</param>
     public static T? Parse<T, F>(TableData<ConfigItemData> table, ConfigEnum id, string typeName, string valueName)
     {
-        var row = table.GetElement((int)id) ?? throw new InvalidDataException($"The Config table has no row for {id}.");
+        var row = RowOf(table, id);
         return Parse<T, F>(TextOf(row, typeName), TextOf(row, valueName));
     }
 
@@ -118,9 +133,39 @@ public static class ConfigLoaderUtils
         _ => null,
     };
 
+    private static ConfigItemData RowOf(TableData<ConfigItemData> table, ConfigEnum id) =>
+        table.GetElement((int)id) ?? throw new InvalidDataException($"The Config table has no row for {id}.");
+
     private static string TextOf(ConfigItemData row, string propertyName) =>
         typeof(ConfigItemData).GetProperty(propertyName)?.GetValue(row) as string
         ?? throw new ArgumentException($"A Config row has no text named {propertyName}.", nameof(propertyName));
 
     private static InvalidDataException Mismatch(ConfigEnum id) => new($"The Config row for {id} holds another type.");
+
+    /// <summary>Only values that nobody can change are kept: a tuple's fields can be set, so each caller reads its own.</summary>
+    private static bool IsShareable<T>() => typeof(T).IsValueType || typeof(T) == typeof(string);
+
+    /// <summary>The value read before, read again if the row's texts have changed since or it was read as another type.</summary>
+    private static V Kept<V>(ConfigEnum id, ConfigItemData row, Func<string, string, V?> parse)
+    {
+        lock (Readings)
+        {
+            if (Readings.TryGetValue((int)id, out var kept) && (kept.Type, kept.Text) == (row.Type, row.Config)
+                && kept.Value is V value)
+            {
+                return value;
+            }
+        }
+
+        var read = parse(row.Type, row.Config) ?? throw Mismatch(id);
+        lock (Readings)
+        {
+            Readings[(int)id] = new Reading(row.Type, row.Config, read);
+        }
+
+        return read;
+    }
+
+    /// <summary>A value of the table, and the texts it was read from.</summary>
+    private sealed record Reading(string Type, string Text, object Value);
 }
