@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Glyphvale.Tests;
 
 public sealed class UnloadTests
 {
+    private static readonly TimeSpan FreeingTime = TimeSpan.FromSeconds(30);
+
     /// <summary>
     /// Whatever the shared engine keeps of the game's own, a type in a static cache say, keeps the whole copy of its code
     /// loaded. Such copies pile up over a run of many games, and every method compiled after them takes longer.
@@ -13,10 +16,15 @@ public sealed class UnloadTests
     {
         // In a flow of its own, which leaves no current stage behind in this one.
         var code = await Task.Run(WinALevel);
-        for (var i = 0; code.IsAlive && i < 50; i++)
+
+        // What the copy began on other threads, such as a picture being rasterised, may still be finishing, and on a busy
+        // machine that takes a while; what is held for good is still held at the end.
+        var waited = Stopwatch.StartNew();
+        while (code.IsAlive && waited.Elapsed < FreeingTime)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            await Task.Delay(50);
         }
 
         Assert.False(code.IsAlive, "Something outside the game still holds its code.");
